@@ -1,0 +1,18 @@
+using Gloop.Bake;
+
+if (args is not [var root, var assets])
+{
+    Console.Error.WriteLine("usage: bake REPOSITORY ASSETS");
+    return 2;
+}
+
+try
+{
+    List<Job> jobs = [];
+    return new Oven(assets).Bake(jobs) ? 0 : 1;
+}
+catch (BakeException problem)
+{
+    Console.Error.WriteLine($"bake : error : {problem.Message}");
+    return 1;
+}
