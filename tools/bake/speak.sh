@@ -1,0 +1,36 @@
+#!/usr/bin/env bash
+# Speaks the lines of art/voice/lines.txt files into Ogg clips beside them.
+# Needs Debian's festival, festvox-us-slt-hts and sox. The clips are committed, so players need none of them.
+#
+# usage: speak.sh [LINES.TXT...]    every lines.txt of the game where none is named
+set -euo pipefail
+
+lists=("$@")
+if ((${#lists[@]} == 0)); then
+    mapfile -t lists < <(find "$(dirname "$0")/../../src/game" -path '*/art/voice/lines.txt' | sort)
+fi
+
+scratch=$(mktemp -d)
+trap 'rm -rf "$scratch"' EXIT
+
+for list in "${lists[@]}"; do
+    while read -r name words || [[ -n $name ]]; do
+        [[ -z $name || $name == \#* ]] && continue
+        if [[ -z $words ]]; then
+            echo "$list: $name has no words" >&2
+            exit 1
+        fi
+
+        # Festival exits with 0 even when it fails; sox then stops the script at the missing file.
+        rm -f "$scratch/plain.wav"
+        text2wave -eval '(voice_cmu_us_slt_arctic_hts)' -o "$scratch/plain.wav" <<<"$words"
+
+        # Higher, brighter and in a small room, it sounds friendlier. -R gives the same bytes on every run.
+        clip="$(dirname "$list")/$name.ogg"
+        sox -R "$scratch/plain.wav" -C 4 --comment '' "$clip" \
+            gain -n -9 highpass 120 pitch 250 rate 44100 treble +4 3500 \
+            silence 1 0.005 0.2% reverse silence 1 0.005 0.2% reverse \
+            pad 0.02 0.15 reverb 18 60 30 channels 1 gain -n -3
+        echo "$clip"
+    done <"$list"
+done
