@@ -1,4 +1,5 @@
 using Gloop.Bake;
+using Gloop.Bake.Sounds;
 
 if (args is not [var root, var assets])
 {
@@ -9,6 +10,7 @@ if (args is not [var root, var assets])
 try
 {
     List<Job> jobs = [];
+    jobs.AddRange(SoundJobs.Find(root));
     return new Oven(assets).Bake(jobs) ? 0 : 1;
 }
 catch (BakeException problem)
