@@ -17,7 +17,7 @@ internal static class Note
         var bands = layer.Bands.Select(_ => new Filter()).ToArray();
         for (var i = 0; i < samples.Length; i++)
         {
-            double time = (double)i / Signal.Rate, place = (double)(i % length) / length;
+            double time = (double)i / Signal.Rate, place = (double)i / length;
             var bend = layer.Vibrato.Semitones * Math.Sin(Math.Tau * layer.Vibrato.Rate * time) + layer.Jitter.Semitones * jitter.Next();
             var wobble = Signal.Semitones(bend);
             var raw = oscillator.Next(pitch.At(place) * shift * wobble, time) + layer.Breath * random.Signed();
@@ -50,7 +50,7 @@ internal static class Note
             double time = (double)i / Signal.Rate, left = (double)(samples.Length - i) / Signal.Rate;
             var edges = Signal.Rise(time / attack) * Signal.Rise(left / release);
             var gain = joinsItself && layer.Source == Source.Noise ? edges : edges * edges;
-            gain *= layer.Gain.At((double)(i % length) / length);
+            gain *= layer.Gain.At((double)i / length);
             gain *= layer.Decay is { } decay ? Math.Exp(-time / decay) : 1;
             gain *= 1 - layer.Tremolo.Depth * (0.5 - 0.5 * Math.Cos(Math.Tau * layer.Tremolo.Rate * time));
             gain *= 1 - layer.Flutter.Depth * (0.5 + 0.5 * flutter.Next());

@@ -44,7 +44,7 @@ internal static class RecipeReader
             }
             else if (words.Count > 0)
             {
-                lines.Add(new($"{file}:{index + 1}", words));
+                lines.Add(new($"{file}:{index + 1}", words.Where(word => word != "|")));
             }
         }
 

@@ -1,0 +1,60 @@
+namespace Gloop.Bake.Sounds;
+
+public sealed class SynthesiserTests
+{
+    private static double[] Play(string text) => Synthesiser.Play(RecipeReader.Read("a.sounds", text).Single());
+
+    [Theory]
+    [InlineData("sound loud 0.5 level -6\n noise gain 10\n saw pitch 50 gain 10")]
+    [InlineData("sound lopsided 0.03 level -6\n sine pitch 15")]
+    [InlineData("sound cut-short 0.2 level -6 echo 0.05 0.8 room 1\n bell pitch C5 for 3 repeat 4 0.1")]
+    public void ACarelessRecipeStillGivesASafeSound(string text)
+    {
+        var samples = Play(text);
+        Assert.InRange(Signal.Peak(samples), 0.1, Signal.Decibels(-3));
+        Assert.InRange(samples.Average(), -1e-5, 1e-5);
+        Assert.All([.. samples[..4], .. samples[^4..]], sample => Assert.InRange(sample, -0.002, 0.002));
+        Assert.Equal(samples, Play(text));
+    }
+
+    [Theory]
+    [InlineData("sound odd-cycles 1 loop\n sine pitch 100.3")]
+    [InlineData("sound ramp 1 loop\n sine pitch 100.25 gain 0,1")]
+    [InlineData("sound tails 1 loop echo 0.33 0.6 room 1\n sine pitch 103 at 0.8 for 0.5 attack 0.05 release 0.05")]
+    public void ALoopHasNoJumpAnywhere(string text)
+    {
+        var samples = Play(text);
+        var steps = samples.Select((sample, i) => Math.Abs(sample - samples[(i + 1) % samples.Length]));
+        var steepestOfTheTone = Signal.Peak(samples) * Math.Tau * 103 / Signal.Rate;
+        Assert.Equal(Signal.Rate, samples.Length);
+        Assert.InRange(steps.Max(), 0, 1.5 * steepestOfTheTone);
+        Assert.InRange(samples[0], -0.002, 0.002);
+    }
+
+    [Fact]
+    public void NotesSoundAtTheirPitchTimeAndLevel()
+    {
+        var samples = Play("sound tune 2.5 level -20\n sine for 0.5 notes 0.5 A4 | . # a rest\n | F#5 Bb3");
+        double[] expected = [440, 0, 740, 233];
+        foreach (var (beat, hertz) in expected.Index())
+        {
+            var part = samples[Signal.Samples(beat * 0.5 + 0.2)..Signal.Samples(beat * 0.5 + 0.45)];
+            var cycles = part.Zip(part.Skip(1)).Count(pair => pair.First < 0.01 && pair.Second >= 0.01);
+            Assert.InRange(cycles * 4, hertz - 4, hertz + 4);
+        }
+
+        Assert.Equal(Signal.Decibels(-20) * Math.Sqrt(2), Signal.Peak(samples), tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData("sine pitch 440", "a.sounds:1: a layer needs a 'sound' line")]
+    [InlineData("sound ../a 1", "a.sounds:1: the name '../a'")]
+    [InlineData("sound a NaN", "a.sounds:1: the sound's length must be")]
+    [InlineData("sound a 1\n\n kazoo", "a.sounds:3: 'kazoo' is not one of")]
+    [InlineData("sound a 1\n sine for 1", "a.sounds:2: this layer needs 'pitch'")]
+    [InlineData("sound a 1\n noise band 400 2", "a.sounds:2: band's gain is missing")]
+    [InlineData("sound a 1\n noise gain 0,1@0.8,1@0.2,0", "a.sounds:2: the places in gain must rise")]
+    [InlineData("sound a 1\n noise gain 0", "the sound is silent")]
+    public void AMistakeIsToldInOneLine(string text, string start) =>
+        Assert.StartsWith(start, Assert.Throws<BakeException>(() => Play(text)).Message);
+}
