@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Gloop.Platform;
+
+/// <summary>The addresses in the settings file. As shipped there are none, and nothing leaves the machine.</summary>
+public static class Settings
+{
+    private static readonly Dictionary<string, string> Values = [];
+
+    /// <summary>Empty when it is not set.</summary>
+    public static string Text(string name) => Values.GetValueOrDefault(name, "");
+
+    internal static void Open(string? folder)
+    {
+        Values.Clear();
+        var file = Path.Combine(folder ?? "", "settings.json");
+        if (folder is null || !File.Exists(file))
+        {
+            return;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                Values[member.Name] = member.Value.GetString() ?? "";
+            }
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Values.Clear();
+            Log.Notice($"The settings in {file} are ignored: they must be a readable JSON object of texts.");
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Gloop.Platform;
+
+/// <summary>What outlives a run: numbers and texts in one JSON file, replaced whole and soon after each change.</summary>
+public static class Store
+{
+    private const int StepsBeforeSaving = 30;
+
+    private static readonly Dictionary<string, object> Values = [];
+    private static string? path;
+    private static long? changedAt;
+    private static Task writing = Task.CompletedTask;
+    private static bool complained;
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int Int(string key, int otherwise = 0) => Values.GetValueOrDefault(key) is double number ? (int)number : otherwise;
+
+    public static float Float(string key, float otherwise = 0) => Values.GetValueOrDefault(key) is double number ? (float)number : otherwise;
+
+    public static string Text(string key, string otherwise = "") => Values.GetValueOrDefault(key) as string ?? otherwise;
+
+    public static void Set(string key, int value) => Put(key, (double)value);
+
+    public static void Set(string key, float value) => Put(key, float.IsFinite(value) ? value : 0d);
+
+    public static void Set(string key, string value) => Put(key, value);
+
+    public static void Remove(string key) => changedAt ??= Values.Remove(key) ? Clock.Steps : null;
+
+    public static void RemoveAll()
+    {
+        Values.Clear();
+        changedAt ??= Clock.Steps;
+    }
+
+    /// <summary>Writes any change now, off the game's thread.</summary>
+    public static void Save()
+    {
+        if (changedAt is not null && path is { } file)
+        {
+            var copy = Values.ToArray();
+            writing = writing.ContinueWith(_ => Write(file, copy), TaskScheduler.Default);
+        }
+
+        changedAt = null;
+    }
+
+    internal static void Open(string? folder)
+    {
+        Values.Clear();
+        (path, changedAt, complained) = (folder is null ? null : Path.Combine(folder, "save.json"), null, false);
+        try
+        {
+            if (File.Exists(path))
+            {
+                ReadOrSetAside(path);
+            }
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // What could not be read must not be overwritten.
+            Log.Notice($"The save {path} cannot be used, so this run's progress will not be kept: {problem.Message}");
+            path = null;
+        }
+    }
+
+    internal static void Step()
+    {
+        if (Clock.Steps - changedAt >= StepsBeforeSaving)
+        {
+            Save();
+        }
+    }
+
+    internal static void Close()
+    {
+        Save();
+        writing.Wait();
+        path = null;
+    }
+
+    private static void Put(string key, object value)
+    {
+        if (!value.Equals(Values.GetValueOrDefault(key)))
+        {
+            Values[key] = value;
+            changedAt ??= Clock.Steps;
+        }
+    }
+
+    private static void ReadOrSetAside(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                Values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()!
+                    : member.Value.GetDouble() is var number && double.IsFinite(number) ? number : throw new FormatException();
+            }
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException)
+        {
+            Values.Clear();
+            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            File.Move(file, aside);
+            Log.Notice($"The save was damaged. It is kept as {aside}, and the game starts afresh.");
+        }
+    }
+
+    private static void Write(string file, KeyValuePair<string, object>[] values)
+    {
+        var json = new JsonObject();
+        foreach (var (key, value) in values)
+        {
+            json[key] = value is double number ? number : (string)value;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using (var stream = new FileStream(file + ".new", FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(System.Text.Encoding.UTF8.GetBytes(json.ToJsonString()));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(file + ".new", file, overwrite: true);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            if (!complained)
+            {
+                complained = true;
+                Log.Notice($"Progress cannot be saved to {file}: {problem.Message}");
+            }
+        }
+    }
+}
