@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Gloop.Game;
+using static SDL.SDL3;
+
+namespace Gloop.Desktop;
+
+/// <summary>Runs the game in its window until the player leaves: events in, steps, then picture and sound out.</summary>
+internal sealed class GameLoop(Window window)
+{
+    /// <summary>Just under a step, so that a display that paces the pictures itself is never kept waiting.</summary>
+    private static readonly TimeSpan ShortestPicture = TimeSpan.FromSeconds(1.0 / 62);
+
+    private readonly Renderer renderer = new(window.Gl);
+    private int shownVisit = -1;
+    private bool cursorVisible = true;
+    private volatile bool toldToEnd;
+
+    public static void Run()
+    {
+        // The first scene is built while the window opens, since each takes about as long as the other.
+        var opening = Task.Run(() => Stage.Open(GloopGame.Setup(DataFolder(), Random.Shared.Next())));
+        using var window = Window.Open();
+        opening.GetAwaiter().GetResult();
+        try
+        {
+            new GameLoop(window).Play();
+        }
+        finally
+        {
+            Stage.Close();
+        }
+    }
+
+    // Not created here: the store does that, and tells the player if it cannot.
+    private static string DataFolder() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "gloop");
+
+    private void Play()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterSaving);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterSaving);
+        Show();
+
+        // Whatever the first picture does not need comes after it.
+        window.SetIcon("kit/slime.pink");
+        Browser.Opener = address => SDL_OpenURL(address);
+        var events = new EventPump(window);
+        using var speakers = Speakers.Open();
+
+        var previous = Stopwatch.GetTimestamp();
+        while (!events.QuitAsked && !Stage.QuitAsked && !toldToEnd)
+        {
+            var now = Stopwatch.GetTimestamp();
+            events.Drain();
+            Stage.Advance((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            previous = now;
+            speakers?.Mixer.Follow(Stage.Voices, sceneChanged: shownVisit != Scene.Visit);
+            Show();
+
+            var spare = ShortestPicture - Stopwatch.GetElapsedTime(now);
+            if (spare > TimeSpan.Zero)
+            {
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            }
+        }
+    }
+
+    // A second signal ends the program at once.
+    private void EndAfterSaving(PosixSignalContext signal)
+    {
+        signal.Cancel = !toldToEnd;
+        toldToEnd = true;
+    }
+
+    private void Show()
+    {
+        var frame = Stage.Compose();
+        var sceneChanged = shownVisit != Scene.Visit;
+        if (sceneChanged)
+        {
+            shownVisit = Scene.Visit;
+            renderer.BeginScene(frame);
+        }
+
+        if (!window.Minimized)
+        {
+            renderer.Draw(frame, window.Viewport);
+            window.Present();
+        }
+
+        if (sceneChanged)
+        {
+            Log.Write($"showing {Scene.Name}");
+        }
+
+        if (cursorVisible != Input.CursorVisible)
+        {
+            cursorVisible = Input.CursorVisible;
+            _ = cursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
+        }
+    }
+}

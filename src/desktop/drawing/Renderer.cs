@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+
+namespace Gloop.Desktop;
+
+/// <summary>Draws a <see cref="Frame"/> in two passes: the masks into their layers, then all that shows.</summary>
+public sealed class Renderer(GL gl)
+{
+    private static readonly Color Bars = "#2e1538";
+
+    private readonly TextureCache textures = new(gl);
+    private readonly SpriteShaders shaders = new(gl);
+    private readonly TriangleBuffer triangles = new(gl);
+    private readonly MaskLayers masks = new(gl);
+
+    /// <summary>Frees all that the first frame of a new scene does not use. Call it before drawing that frame.</summary>
+    public void BeginScene(Frame first)
+    {
+        textures.KeepOnlyThoseOf(first);
+        masks.Free();
+    }
+
+    public void Draw(Frame frame, Canvas canvas) => Draw(frame, canvas.Viewport, canvas.Framebuffer);
+
+    /// <param name="framebuffer">0 is the window.</param>
+    public void Draw(Frame frame, Viewport viewport, uint framebuffer = 0)
+    {
+        textures.Prepare(frame);
+        triangles.Fill(frame);
+        gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
+
+        var visible = frame.Batches[DrawMasks(frame, viewport)..];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (viewport.HasBars)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            Clear(Bars);
+        }
+
+        if (visible.IsEmpty || !Footprint.HidesScreen(frame, visible[0]))
+        {
+            Clip(Rect.Screen, viewport);
+            Clear(frame.Background);
+        }
+
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (ref readonly var batch in visible)
+        {
+            DrawVisible(frame, batch, viewport);
+        }
+    }
+
+    /// <returns>How many of the frame's batches are masks.</returns>
+    private int DrawMasks(Frame frame, Viewport viewport)
+    {
+        masks.BeginFrame();
+        gl.BlendEquation(BlendEquationModeEXT.Max);
+        var count = 0;
+        for (; count < frame.Batches.Length && frame.Batches[count].Style.Shading == Shading.Mask; count++)
+        {
+            masks.DrawInto(frame.Batches[count].Style.MaskGroup, viewport);
+            DrawTriangles(frame, frame.Batches[count], Masking.None, viewport);
+        }
+
+        return count;
+    }
+
+    private void DrawVisible(Frame frame, in Batch batch, Viewport viewport)
+    {
+        var style = batch.Style;
+        if (style.Masking != Masking.None && masks.IsMarked(style.MaskGroup))
+        {
+            masks.Bind(style.MaskGroup);
+            DrawTriangles(frame, batch, style.Masking, viewport);
+        }
+        else if (style.Masking != Masking.Inside)
+        {
+            // With no mask in its group, everything is outside.
+            DrawTriangles(frame, batch, Masking.None, viewport);
+        }
+    }
+
+    private void DrawTriangles(Frame frame, in Batch batch, Masking masking, Viewport viewport)
+    {
+        var style = batch.Style;
+        var texture = textures[style.Sprite];
+
+        // A distance field stays sharp at any size, and small copies of the alphabet would run its letters together.
+        texture.Bind(shrunk: style.Shading != Shading.Letters && Footprint.IsShrunk(frame, batch, texture.Size, viewport));
+        shaders.Use(style.Shading, masking);
+        Clip(style.Clip, viewport);
+        if (style.Shading == Shading.Opaque && masking == Masking.None)
+        {
+            gl.Disable(EnableCap.Blend);
+        }
+        else
+        {
+            gl.Enable(EnableCap.Blend);
+        }
+
+        triangles.Draw(batch);
+    }
+
+    private void Clip(Rect part, Viewport viewport)
+    {
+        var (left, bottom, width, height) = viewport.ToPixels(part);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(left, bottom, (uint)width, (uint)height);
+    }
+
+    private void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

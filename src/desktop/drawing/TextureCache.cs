@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Gloop.Desktop;
+
+/// <summary>The textures of the scene that is showing, each loaded when it is first drawn.</summary>
+internal sealed class TextureCache(GL gl)
+{
+    private readonly Dictionary<Sprite, Texture> textures = [];
+    private readonly List<Sprite> unread = [];
+
+    public Texture this[Sprite sprite] => textures[sprite];
+
+    /// <summary>Makes sure that every picture of the frame is loaded and up to date.</summary>
+    public void Prepare(Frame frame)
+    {
+        foreach (ref readonly var batch in frame.Batches)
+        {
+            var sprite = batch.Style.Sprite;
+            var isNew = !textures.TryGetValue(sprite, out var texture);
+            texture ??= textures[sprite] = new(gl);
+            if (sprite.Pixels is { } pixels && (isNew || texture.Version != pixels.Version))
+            {
+                texture.Fill(pixels.Width, pixels.Height, pixels.Bytes);
+                texture.Version = pixels.Version;
+            }
+            else if (isNew)
+            {
+                unread.Add(sprite);
+            }
+        }
+
+        if (unread.Count > 0)
+        {
+            ReadFiles();
+        }
+    }
+
+    public void KeepOnlyThoseOf(Frame frame)
+    {
+        var used = new HashSet<Sprite>();
+        foreach (ref readonly var batch in frame.Batches)
+        {
+            used.Add(batch.Style.Sprite);
+        }
+
+        foreach (var (sprite, texture) in textures)
+        {
+            if (!used.Contains(sprite))
+            {
+                texture.Dispose();
+                textures.Remove(sprite);
+            }
+        }
+    }
+
+    // Decoding is most of a scene's loading time, so it is spread over the cores.
+    private void ReadFiles()
+    {
+        var decoding = unread.ConvertAll(sprite => Task.Run(() => PictureFile.Load(sprite.File!)));
+        for (var index = 0; index < unread.Count; index++)
+        {
+            using var picture = decoding[index].Result;
+            if (picture is null)
+            {
+                Log.Notice($"The picture {unread[index].File} cannot be read and is left out.");
+                textures[unread[index]].Fill(1, 1, new byte[4]);
+            }
+            else
+            {
+                textures[unread[index]].Fill(picture.Width, picture.Height, picture.Bytes);
+            }
+        }
+
+        unread.Clear();
+    }
+}

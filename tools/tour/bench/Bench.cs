@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Gloop.Tour;
+
+/// <summary>Times the steps and pictures of whatever is played through it.</summary>
+internal sealed class Bench(Studio studio)
+{
+    private const int StepsBetweenDrawings = 15;
+    private const int MostMegabytes = 300;
+
+    private readonly OrderedDictionary<string, SceneFigures> scenes = [];
+    private readonly Frame yardstick = FullScreenPicture();
+    private int stepsInScene;
+
+    /// <summary>Runs and times something that brings up a scene, up to its first picture.</summary>
+    public void Load(Action open)
+    {
+        var start = Stopwatch.GetTimestamp();
+        open();
+        FinishLoad(start);
+    }
+
+    /// <summary>Takes the place of <see cref="Stage.Step"/>.</summary>
+    /// <param name="idle">Whether the player is doing nothing.</param>
+    public void Step(bool idle)
+    {
+        var visit = Scene.Visit;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        Stage.Step();
+        var milliseconds = Since(start);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (visit != Scene.Visit)
+        {
+            FinishLoad(start);
+            return;
+        }
+
+        var figures = Figures();
+        figures.Steps.Add(milliseconds);
+        if (idle)
+        {
+            figures.IdleBytes.Add(allocated);
+        }
+
+        if (stepsInScene++ % StepsBetweenDrawings == 0)
+        {
+            var drawing = SecondRun(studio.DrawGame);
+            figures.Drawings.Add(drawing);
+            figures.Ratios.Add(drawing / SecondRun(() => studio.Draw(yardstick)));
+        }
+    }
+
+    public void Report(TextWriter output)
+    {
+        output.WriteLine(SceneFigures.Heading);
+        foreach (var figures in scenes.Values)
+        {
+            output.WriteLine(figures.Row());
+        }
+
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        output.WriteLine($"peak memory {peak} MB{(peak > MostMegabytes ? "  MISSES memory" : "")}");
+    }
+
+    private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    // The first run loads the pictures that have come into view since the last drawing.
+    private static double SecondRun(Action draw)
+    {
+        draw();
+        var start = Stopwatch.GetTimestamp();
+        draw();
+        return Since(start);
+    }
+
+    /// <summary>A picture of a backdrop's size, drawn as a backdrop is.</summary>
+    private static Frame FullScreenPicture()
+    {
+        var pixels = new Pixels(1440, 960, new byte[1440 * 960 * 4]);
+        new Random(1).NextBytes(pixels.Bytes);
+        var frame = new Frame();
+        frame.Use(new(new Sprite { Name = "yardstick", Size = new(9.6f, 6.4f), Pixels = pixels }, Shading.Opaque, Rect.Screen));
+        foreach (var uv in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+        {
+            frame.Add(new(new((uv.X * 2) - 1, 1 - (uv.Y * 2), 0, 1), uv, Color.White.Pack(), Vector2.Zero));
+        }
+
+        frame.Grid(0, 1, 1);
+        return frame;
+    }
+
+    private void FinishLoad(long start)
+    {
+        studio.DrawGame();
+        Figures().Loads.Add(Since(start));
+        stepsInScene = 0;
+    }
+
+    private SceneFigures Figures() => scenes.TryGetValue(Scene.Name, out var known) ? known : scenes[Scene.Name] = new(Scene.Name);
+}
