@@ -8,7 +8,7 @@ internal static class Program
         if (Environment.GetEnvironmentVariable("GLOOP_LOG") == "1")
         {
             Log.Written += Console.Error.WriteLine;
-            Log.Faulted += fault => Console.Error.WriteLine($"fault: {fault}");
+            Log.Faulted += Console.Error.WriteLine;
         }
 
         try

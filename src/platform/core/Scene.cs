@@ -77,7 +77,7 @@ public static class Scene
         layouts = setup.Layouts.ToDictionary(layout => layout.Name);
         Survivors = new("") { IsRunningRoot = true };
         Survivors.RefreshLife();
-        Load(setup.FirstScene ?? order[0]);
+        Load(order[0]);
         ChangeIfAsked();
     }
 

@@ -3,11 +3,7 @@ using System.Runtime.InteropServices;
 namespace Gloop.Platform;
 
 /// <param name="DataFolder">Where the save and the settings live; with none, nothing is kept.</param>
-public sealed record GameSetup(IReadOnlyList<string> BuildOrder, IReadOnlyList<Layout> Layouts, string? DataFolder = null, int Seed = 0)
-{
-    /// <summary>For tests of one scene; the game starts at the first of the build order.</summary>
-    public string? FirstScene { get; init; }
-}
+public sealed record GameSetup(IReadOnlyList<string> BuildOrder, IReadOnlyList<Layout> Layouts, string? DataFolder = null, int Seed = 0);
 
 /// <summary>Runs the game in fixed steps, and says after each what is to be drawn and heard.</summary>
 public static class Stage
@@ -22,7 +18,7 @@ public static class Stage
 
     public static bool QuitAsked { get; private set; }
 
-    public static IReadOnlyList<Voice> Voices => Sounding;
+    public static ReadOnlySpan<Voice> Voices => CollectionsMarshal.AsSpan(Sounding);
 
     /// <summary>All components that have woken and not gone, in the order they woke.</summary>
     public static ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(Awake);
@@ -113,14 +109,14 @@ public static class Stage
         TellAll(static component => component.OnLateStep(), "OnLateStep");
         Adverts.Step();
         DestroyTheDoomed();
-        Scene.ChangeIfAsked();
-        Awake.RemoveAll(static component => !component.Exists);
         Sounding.Clear();
         foreach (var component in Awake)
         {
             (component as Speaker)?.Advance(Sounding);
         }
 
+        Scene.ChangeIfAsked();
+        Awake.RemoveAll(static component => !component.Exists);
         Store.Step();
     }
 

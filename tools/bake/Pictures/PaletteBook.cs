@@ -10,6 +10,8 @@ internal sealed class PaletteBook
 
     public Palette this[string name] => Find(name) ?? throw new BakeException($"unknown palette '{name}'");
 
+    public IEnumerable<Palette> All => palettes.Values;
+
     public Palette? Find(string name) => palettes.GetValueOrDefault(name);
 
     /// <summary>The palettes meant by a list of palette and group names.</summary>

@@ -13,7 +13,7 @@ internal static class PictureJobs
         var code = Job.HashOfCode(Path.Combine(repository, "tools", "bake", "Pictures"));
         var library = new ArtLibrary(Path.Combine(repository, "src", "game"));
         var fingerprints = new Fingerprints(library);
-        List<Job> jobs = [new(FileOf(AlphabetAtlas.Name), code, AlphabetAtlas.Bake)];
+        List<Job> jobs = [new(FileOf(AlphabetAtlas.Name), code, AlphabetAtlas.Bake), PaletteList(library.Palettes)];
         foreach (var drawing in library.Drawings)
         {
             try
@@ -55,6 +55,17 @@ internal static class PictureJobs
         File.WriteAllBytes(path, png.ToArray());
         float width = size.Width / UnitsPerWorldUnit, height = size.Height / UnitsPerWorldUnit;
         return string.Join('\t', "picture", name, FileOf(name), width, height, pivot.X, pivot.Y, IsOpaque(bitmap) ? 1 : 0);
+    }
+
+    // The game tints streams and sparks with the colours that the drawings were baked in.
+    private static Job PaletteList(PaletteBook book)
+    {
+        var lines = string.Join('\n', book.All.Select(it => string.Join('\t', "palette", it.Name, it.Light, it.Main, it.Dark, it.Accent)));
+        return new("palettes.tsv", Job.Hash(lines), path =>
+        {
+            File.WriteAllText(path, lines);
+            return lines;
+        });
     }
 
     private static string FileOf(string name) => $"pictures/{name}.png";

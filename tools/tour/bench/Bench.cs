@@ -28,6 +28,7 @@ internal sealed class Bench(Studio studio)
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         Stage.Step();
+        Stage.Compose();
         var milliseconds = Since(start);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (visit != Scene.Visit)

@@ -1,0 +1,43 @@
+namespace Gloop.Game;
+
+/// <summary>Marks a thing that a child may have to touch next.</summary>
+public sealed class Hint : Component
+{
+    /// <summary>Where it is to be dragged. With none it is to be tapped.</summary>
+    public Node? Target { get; init; }
+
+    /// <summary>Whether it then goes round and round on the target.</summary>
+    public bool Circles { get; init; }
+
+    public Func<bool>? When { get; init; }
+
+    /// <summary>It is due while it can be touched and stands in the picture.</summary>
+    public bool IsDue => IsRunning && Node.TryGet<Collider>() is { IsRunning: true, Bounds.Size.X: > 0.1f } && Node.TryGet<Button>() is not { Enabled: false }
+        && Node.Clip.Contains(Camera.ToScreen(Node, Node.Collider.WorldCentre)) && (When?.Invoke() ?? true);
+}
+
+/// <summary>
+/// The scene has one hint hand. Whenever the player rests, it shows the move of the first hinted thing in the layout that is due,
+/// so a step needs no code to show or hide it.
+/// </summary>
+public static class Hints
+{
+    extension(Node node)
+    {
+        public Node HintTap(Func<bool>? when = null) => node.Hinted(new() { When = when });
+
+        public Node HintDrag(Node onto, Func<bool>? when = null) => node.Hinted(new() { Target = onto, When = when });
+
+        public Node HintStir(Node over, Func<bool>? when = null) => node.Hinted(new() { Target = over, Circles = true, When = when });
+
+        private Node Hinted(Hint hint)
+        {
+            if (!Root.Children.Any(child => child.TryGet<HintHand>() is not null))
+            {
+                Root.Add("HintHand", "kit/hand-point", Orders.Hint).Turned(20).Transparent().With(new Overlay(), new HintHand());
+            }
+
+            return node.With(hint);
+        }
+    }
+}
