@@ -52,7 +52,7 @@ public abstract class DragTool : PointerTarget
     private ToolRow? row;
     private Vector2 previous;
 
-    /// <summary>Where the object was picked up.</summary>
+    /// <summary>Where the object was picked up or, if it was caught on its way in, where it was going.</summary>
     public Vector3 is_old_position { get; private set; }
 
     /// <summary>The stir counter: the mixture turns towards this many degrees.</summary>
@@ -83,7 +83,7 @@ public abstract class DragTool : PointerTarget
         }
 
         row = RowFor(Node.Name) ?? new();
-        (is_old_position, previous, offset) = (Node.Position, Node.Point, Node.Position - PointerInWorld);
+        (is_old_position, previous, offset) = (Node.Destination(), Node.Point, Node.Position - PointerInWorld);
         RaiseDown();
         row.Press?.Invoke();
     }

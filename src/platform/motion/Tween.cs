@@ -72,6 +72,9 @@ public sealed class Tween
         IsOver = true;
     }
 
+    /// <summary>The value it will leave behind.</summary>
+    internal Vector4 End => Masked(Property!.Read(Target), Course!(HasBegun ? from : Property.Read(Target), 1));
+
     internal void Lose(int axes)
     {
         Axes &= ~axes;
@@ -126,13 +129,7 @@ public sealed class Tween
 
         var value = Property.Read(Target);
         from = IsPunch ? value : from;
-        var wanted = Course!(from, progress);
-        for (var axis = 0; axis < 4; axis++)
-        {
-            value[axis] = (Axes & (1 << axis)) != 0 ? wanted[axis] : value[axis];
-        }
-
-        Property.Write(Target, value);
+        Property.Write(Target, Masked(value, Course!(from, progress)));
         Punched = IsPunch ? Property.Read(Target) : null;
     }
 
@@ -145,6 +142,16 @@ public sealed class Tween
         }
 
         Punched = null;
+    }
+
+    private Vector4 Masked(Vector4 value, Vector4 wanted)
+    {
+        for (var axis = 0; axis < 4; axis++)
+        {
+            value[axis] = (Axes & (1 << axis)) != 0 ? wanted[axis] : value[axis];
+        }
+
+        return value;
     }
 }
 
@@ -178,6 +185,11 @@ public static class Tweens
 
         return false;
     }
+
+    /// <summary>Where the move it is making will end, or where it is.</summary>
+    public static Vector3 Destination(this Node node) =>
+        All.FindLast(tween => tween.Target == node && tween.Property == Tweening.Place && tween is { HasBegun: true, IsOver: false })?.End.AsVector3()
+        ?? node.Position;
 
     internal static Tween Start(Tween tween, bool atOnce)
     {

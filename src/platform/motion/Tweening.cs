@@ -5,7 +5,7 @@ public static class Tweening
 {
     private const int X = 1, Y = 2, Z = 4, W = 8, Flat = X | Y, Solid = X | Y | Z;
 
-    private static readonly Property Place = OfNode("place", node => node.Position, (node, value) => node.Position = value);
+    internal static readonly Property Place = OfNode("place", node => node.Position, (node, value) => node.Position = value);
     private static readonly Property LocalPlace = OfNode("place", node => node.LocalPosition, (node, value) => node.LocalPosition = value);
     private static readonly Property Angles = OfNode("angles", node => node.Angles, (node, value) => node.Angles = value);
     private static readonly Property LocalAngles = OfNode("angles", node => node.LocalAngles, (node, value) => node.LocalAngles = value);
