@@ -1,0 +1,42 @@
+namespace Gloop.Game;
+
+/// <summary>Offers every activity that the hub does not, on three tabs.</summary>
+public sealed class SecondMenu : Component
+{
+    public const string SceneName = "SlimeSelection";
+
+    /// <summary>The menu opens where it was left.</summary>
+    private static int openTab;
+
+    public required Node[] Tabs { get; init; }
+
+    public required Node[] Pages { get; init; }
+
+    public void Open(int tab)
+    {
+        openTab = tab;
+        for (var i = 0; i < Pages.Length; i++)
+        {
+            Pages[i].Active = i == tab;
+            Tabs[i].Opacity = i == tab ? 1 : 0.8f;
+            Tabs[i].ScaleTo(new Vector3(i == tab ? 1.05f : 0.82f), 0.25f, Ease.OutBack);
+        }
+
+        foreach (var (index, tile) in Pages[tab].Children.Index())
+        {
+            tile.PunchScale(0.06f, 0.3f, vibrato: 1, delay: index * 0.03f);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        selectionscript.ResetChoices();
+        (GameManager.Instance.CheckGli, GameManager.Instance.CheckHalo) = (false, false);
+        Physics.Gravity = Physics.NormalGravity;
+        Music.Speaker.Volume = selectionscript.MusicVolume;
+        Music.Speaker.PlayIfSilent();
+        Open(openTab);
+    }
+
+    protected override void OnStep() => Exits.OnBackKey();
+}

@@ -1,0 +1,28 @@
+namespace Gloop.Game;
+
+public sealed class SecondMenuLayout : Layout
+{
+    private static readonly Shelf[] Shelves = [Shelf.Slimes, Shelf.Toys, Shelf.Pretend];
+
+    public override string Name => SecondMenu.SceneName;
+
+    public static string TabOf(Shelf shelf) => $"tab-{shelf.ToString().ToLowerInvariant()}";
+
+    public override void Build(Node scene)
+    {
+        scene.AddBackdrop("shell/backdrop-menu");
+        scene.AddHome();
+        var menu = scene.Add("Menu").Attach(new SecondMenu { Tabs = new Node[Shelves.Length], Pages = new Node[Shelves.Length] });
+        foreach (var (tab, shelf) in Shelves.Index())
+        {
+            menu.Tabs[tab] = scene.AddButton(TabOf(shelf), $"shell/{TabOf(shelf)}", () => menu.Open(tab)).At(-2.15f + (tab * 2.55f), 2.5f);
+            menu.Pages[tab] = scene.Add($"{shelf}");
+            var tiles = Tiles.On(shelf);
+            foreach (var (index, tile) in tiles.Index())
+            {
+                var (x, row) = Tiles.Place(index, tiles.Length, 1.84f);
+                menu.Pages[tab].AddTile(tile).At(x, 0.66f - (row * 2.18f)).Scaled(0.74f);
+            }
+        }
+    }
+}
