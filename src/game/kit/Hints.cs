@@ -30,6 +30,9 @@ public static class Hints
 
         public Node HintStir(Node over, Func<bool>? when = null) => node.Hinted(new() { Target = over, Circles = true, When = when });
 
+        /// <summary>A tapping hand of the scene's own, for steps that show and hide one themselves. It starts unseen.</summary>
+        public Node AddHand(string name) => node.Add(name, "kit/hand-point", Orders.Hint).Turned(20).Off<Picture>().Animated(Clips.Pulse(0.56f, 0.14f), running: true);
+
         private Node Hinted(Hint hint)
         {
             if (!Root.Children.Any(child => child.TryGet<HintHand>() is not null))

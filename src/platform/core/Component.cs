@@ -71,6 +71,9 @@ public abstract class Component
 
     protected internal virtual void OnTriggerExit(Collider other) { }
 
+    /// <summary>When a moving body and a solid collider first touch; told to both.</summary>
+    protected internal virtual void OnCollision(Hit other) { }
+
     protected internal virtual void OnDestroy() { }
 
     /// <summary>On a fresh copy, to forget what belonged to the original's run.</summary>

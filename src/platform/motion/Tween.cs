@@ -28,6 +28,9 @@ public sealed class Tween
 
     public bool IsOver { get; private set; }
 
+    /// <summary>While set it waits where it is.</summary>
+    public bool IsHeld { get; set; }
+
     internal object Target { get; }
 
     internal Node Node => Target as Node ?? ((Component)Target).Node;
@@ -91,8 +94,8 @@ public sealed class Tween
     internal void Step()
     {
         IsOver |= !(Target is Component component ? component.Exists : Node.Exists);
-        elapsed += Clock.Delta;
-        if (IsOver || (elapsed < Clock.Slack && seconds > 0) || elapsed < -Clock.Slack)
+        elapsed += IsHeld ? 0 : Clock.Delta;
+        if (IsOver || IsHeld || (elapsed < Clock.Slack && seconds > 0) || elapsed < -Clock.Slack)
         {
             return;
         }

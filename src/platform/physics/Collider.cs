@@ -47,6 +47,3 @@ public abstract class Collider : Component
     /// <summary>The point of the shape that is nearest to a world point: the point itself when it is inside.</summary>
     public abstract Vector3 NearestTo(Vector3 point);
 }
-
-/// <summary>Makes a node's colliders, and those under it, count in trigger contacts.</summary>
-public sealed partial class Body : Component;

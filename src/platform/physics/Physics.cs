@@ -46,11 +46,13 @@ public static partial class Physics
     {
         Gravity = NormalGravity;
         touching.Clear();
+        colliding.Clear();
     }
 
     internal static void Step()
     {
         FindContacts();
+        Collide();
         foreach (var pair in touching)
         {
             if (touchedBefore.Contains(pair))
