@@ -37,6 +37,9 @@ public sealed class HubLayout : Layout
         popup.AddCross("close-popup", () => hub.Crosss());
         var (price, padlock) = Lock(toys.Children.FirstOrDefault(tile => tile.Name == "tile-super-slime"), popup);
 
+        var luck = scene.AddLabel("Luck", "Good luck!", 0.7f, "#ff5fae", order: Orders.Cover + 1).Off<Label>().Label;
+        luck.Edge = Color.White;
+
         hub = scene.Add("Hub").Attach(new selectionscript
         {
             CoinsText = [null, null, null, null, price, padlock],
@@ -47,7 +50,7 @@ public sealed class HubLayout : Layout
             MainSelectionObj = first,
             SelectionItems = [wheelPage, slimes, toys],
             b_bg = scene.AddCover().Off<Picture>(),
-            Luck = scene.AddLabel("Luck", "Good luck!", 0.7f, "#ffd84a", order: Orders.Cover + 1).Off<Label>().Label,
+            Luck = luck,
         });
     }
 

@@ -23,6 +23,8 @@ public sealed class PromotionalWall : Component
 
     public string Img1Url { get; private set; } = "";
 
+    public bool IsFetching { get; private set; }
+
     public bool checkIfInternet() => Downloads.CanReach(linkJson);
 
     public void OpenAppUrl() => Browser.Open(appurl);
@@ -74,7 +76,9 @@ public sealed class PromotionalWall : Component
     private Routine readJson()
     {
         var feed = Downloads.Fetch(linkJson, LargestFeed, ReadOffer);
+        IsFetching = true;
         yield return Wait.Until(() => feed.IsDone);
+        IsFetching = false;
         if (feed.Result is { } offer)
         {
             Log.Write($"Print List Item: {offer.Picture}");
@@ -87,7 +91,9 @@ public sealed class PromotionalWall : Component
     private Routine LoadImageToQuenta(Offer offer)
     {
         var picture = Downloads.FetchPicture(Img1Url);
+        IsFetching = true;
         yield return Wait.Until(() => picture.IsDone);
+        IsFetching = false;
         if (picture.Result is { } pixels)
         {
             (appurl, App1Text.Text) = (offer.Address, offer.ShortName);

@@ -1,0 +1,89 @@
+namespace Gloop.Tests;
+
+public sealed class ShellTests
+{
+    [Fact]
+    public void HeldBackKeyGoesBackOneSceneAndTheStartSceneKeepsOneOfEach()
+    {
+        using var player = Play.At(SecondMenu.SceneName);
+        var music = Music.Speaker;
+        player.Key(Key.Back, seconds: 1);
+        Assert.Equal(Exits.Hub, Scene.Name);
+        player.Key(Key.Back, seconds: 1);
+        Assert.Equal("Start", Scene.Name);
+        Assert.Same(music, Scene.LiveNodes().Single(node => node.Name == "BGS").Speaker);
+        Assert.Single(Scene.LiveNodes(), node => node.TryGet<VornelAds>() is not null);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "promotion-ok0", 1, 1)]
+    [InlineData(0, 0, "promotion-cross0", 0, 0)]
+    [InlineData(1, 1, "promotion-ok1", 1, 0)]
+    [InlineData(1, 1, "promotion-cross1", 1, 1)]
+    public void PromotionHoldsTheTitleUntilItIsClosed(int promo, int promo1, string button, int promoAfter, int promo1After)
+    {
+        using var player = Play.At("0.Mainmenu");
+        Store.Set("Promo", promo);
+        Store.Set("Promo1", promo1);
+        player.Tap("accept");
+        player.Tap("play");
+        player.Wait(3);
+        player.Tap(button);
+        Assert.DoesNotContain(Scene.Find<MainMenu>().AddsImages, popup => popup.Active);
+        Assert.Equal((promoAfter, promo1After), (Store.Int("Promo"), Store.Int("Promo1")));
+        player.Reach(Exits.Hub);
+    }
+
+    [Fact]
+    public void EachPickEarnsACoinAndStartsFromClearedChoices()
+    {
+        using var player = new Player();
+        player.PickOnSecondMenu("pop");
+        Assert.Equal(("MixingBorax", true), (Scene.Name, GameManager.Instance.PopSlime));
+        player.Back();
+        player.PickOnHub("mermaid");
+        var game = GameManager.Instance;
+        Assert.Equal((false, true, 2, 3, 2), (game.PopSlime, game.MermaidSlime, game.Background, game.PlayingNo, Store.Int("MainCoins")));
+    }
+
+    [Theory]
+    [InlineData(1, 0, AdvertKind.Interstitial, "MixingBorax")]
+    [InlineData(1, 1, AdvertKind.None, "MixingBorax")]
+    [InlineData(0, 0, AdvertKind.None, "0.Mainmenu")]
+    [InlineData(37, 0, AdvertKind.None, "LoadingScene")]
+    [InlineData(-1, 0, AdvertKind.None, "LoadingScene")]
+    public void RouterShowsItsAdvertAndArrives(int entry, int advertsOff, AdvertKind advert, string scene)
+    {
+        using var player = Play.At("LoadingScene", Adverts.Start);
+        LoadingScene.SceneNumber = entry;
+        Store.Set(VornelAds.OffKey, advertsOff);
+        player.Wait(3);
+        Assert.Equal((advert, advert != AdvertKind.None), (Adverts.Showing, Player.Sees("AdvertCard")));
+        player.Wait(1.5f);
+        Assert.Equal((scene, 1, false), (Scene.Name, LoadingScene.loadNumber, Player.Sees("AdvertCard")));
+    }
+
+    [Fact]
+    public void VideoRewardsOnlyWhenWatchedToItsEnd()
+    {
+        using var player = Play.At(Exits.Hub, Adverts.Start);
+        List<bool> outcomes = [];
+        Adverts.ShowRewarded((completed, _) => outcomes.Add(completed));
+        player.Tap("CloseAdvert");
+        Adverts.ShowRewarded((completed, _) => outcomes.Add(completed));
+        player.Wait(4);
+        Assert.False(Player.CanTouch("more"));
+        player.Wait(1.1f);
+        Assert.Equal([false, true], outcomes);
+    }
+
+    [Fact]
+    public void BannerGivesWayToWhatCanBeTouched()
+    {
+        using var player = Play.At(Exits.Hub, Adverts.Start);
+        player.See("AdvertBanner");
+        Scene.Root.Add("toy").At(0, -2.8f).Touchable(1, 1);
+        player.Wait(0.5f);
+        Assert.Equal(0, Scene.Find("AdvertBanner").Opacity);
+    }
+}
