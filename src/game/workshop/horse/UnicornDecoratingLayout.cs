@@ -1,0 +1,77 @@
+namespace Gloop.Game;
+
+public sealed class UnicornDecoratingLayout : Layout
+{
+    private const float Pitch = 1.15f;
+
+    private static readonly Vector2 Stand = new(0.55f, -0.35f);
+
+    public override string Name => "UnicornDecorating";
+
+    public override void Build(Node scene)
+    {
+        scene.SetTable("horse/meadow");
+        scene.AddSound("HorseSound", "sounds/horse");
+        scene.AddSound("Falling_S", "kit/woosh");
+        var spots = scene.AddUnicorn("reff").At(Stand).Add("Spots");
+        var finished = scene.AddDressedUnicorn("horseANIII").At(Stand).Inactive().Animated(Clips.Bob(Stand.Y + 0.12f, 0.12f, 0.7f), running: true);
+        var horse = scene.Add("horsecomplete").Attach(new horsecomplete { horseANIII = finished });
+        scene.Add("Parent");
+        AddList(scene, spots);
+        scene.Add("basket-front", "horse/basket", Orders.Tool + 1).At(4.07f, -2.35f).Trigger(0.8f, 0.8f).With(new HorseCol());
+        scene.Add("Snow").At(0, 3.4f).With(Sparkles(new(9.6f, 0), (260, 280)));
+        scene.AddNext("next", () => horse.Run(horse.Next())).At(4.1f, 2.5f);
+
+        var buttons = scene.Add("next1").At(Table.Wings, 0);
+        buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap();
+        buttons.AddButton("title", "kit/button-home", () => horse.Btnss(1)).At(0, 0.4f);
+        buttons.AddButton("menu", "kit/button-menu", () => horse.Btnss(2)).At(0, -0.8f);
+        buttons.AddButton("rate", "kit/button-rate", () => horse.Btnss(3)).At(0, -2);
+    }
+
+    public static Emitter Sparkles(Vector2 area, (float, float) direction) => new()
+    {
+        Sprites = ["kit/spark", "kit/star-white", "kit/heart-white"],
+        Colors = [Color.White, "#fff3a8", "#ffb3dc", "#b0f8f4"],
+        Rate = 16,
+        Loops = true,
+        Area = area,
+        Direction = direction,
+        Life = (3, 5),
+        Spin = 90,
+    };
+
+    private static void AddList(Node scene, Node spots)
+    {
+        var tray = scene.Add("Canvas", "kit/tray", Orders.Button).At(-4, -0.5f).With(new Overlay());
+        (tray.Picture.Size, tray.Picture.Border) = (new(1.55f, 5.3f), 0.5f);
+        var view = tray.AddScrollView("P", new(1.2f, 4.85f), new(1.2f, UnicornFigure.Finery.Count * Pitch));
+        foreach (var (index, (item, place)) in UnicornFigure.Finery.Index())
+        {
+            Sprite sprite = $"horse/{item}";
+            var spot = spots.Add(item, sprite).At(place).Off<Picture>();
+            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse());
+            var card = view.Content.Add($"pick {item}", "kit/card.violet").Wide(1.1f).At(0.6f, -(index + 0.5f) * Pitch).Touchable();
+            card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots));
+            card.Add("Picture", sprite).Scaled(0.85f / Math.Max(sprite.Size.X, sprite.Size.Y));
+
+            // While an item is in the hand, its place on the unicorn glows.
+            spot.Add("Glow", sprite).Animated(new(0.8f, (glow, t) => glow.Picture.Alpha = IsWanted(spot) ? 0.25f + (0.3f * Clips.Swell(t)) : 0, Loops: true), running: true);
+        }
+    }
+
+    private static bool IsWanted(Node spot) => Input.Held && GameManager.Instance.Name == spot.Name && !spot.Picture.Enabled;
+
+    private static bool NoneWorn(Node spots)
+    {
+        for (var i = 0; i < spots.Children.Count; i++)
+        {
+            if (spots.Child(i).Picture.Enabled)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,171 @@
+namespace Gloop.Game;
+
+public sealed class UnicornHorseMakingLayout : Layout
+{
+    private const float RubWidth = 2.3f;
+    private const int MarkGroup = 1;
+    private const int BalloonOrder = 40;
+
+    public override string Name => "UnicornHorseMaking";
+
+    public override void Build(Node scene)
+    {
+        scene.SetTable("kit/table.sky");
+        scene.Child("home").At(4.22f, 2.64f);
+        scene.Add("ToppingParent");
+        scene.Add("DPM").At(0, -9).With(new Mask { Sprite = "kit/dot", Size = new(0.75f), MaskGroup = MarkGroup });
+        var preview = AddPreview(scene);
+        AddPanels(scene);
+
+        // A piece lies in its mould turned against the turn that takes it to its panel, where it ends upright.
+        Node[] moulds =
+        [
+            AddMould(scene, 0, "body", 83.55f, new MoldCol()).At(-0.19f, -0.69f),
+            AddMould(scene, 1, "head", 20.95f, new MoldCol1()),
+            AddMould(scene, 2, "mane", 20.95f, new MoldCol2()),
+            AddMould(scene.Add("LastPanel").At(1.55f, 0), 3, "tail", 20.95f, new MoldCol3()),
+        ];
+        var making = scene.Add("Making").Attach(new UnicornHorseMaking
+        {
+            Colideeerss = AddRubArea(moulds[0], "Colide", 5, 5, new RayCastCount()),
+            Colide1 = AddRubArea(moulds[1], "Colide1", 5, 4, new RayCastCount1()),
+            Colide2 = AddRubArea(moulds[2], "Colide2", 6, 6, new RayCastCount2()),
+            Colide3 = AddRubArea(moulds[3], "Colide3", 7, 6, new RayCastCount3()),
+        });
+        AddBowl(scene, moulds);
+        var balloon = AddBalloons(scene, preview);
+        foreach (var mould in moulds)
+        {
+            mould.With(new Cue(() => !mould.Picture.Enabled, () => Unmould(mould, preview)));
+        }
+
+        // The second balloon comes down beside the picture and drifts in once the last mould is done too.
+        making.Node.With(
+            new Cue(() => !moulds[2].Picture.Enabled, () => UnicornHorseMaking.BringOn("Mould3", 0.13f, delay: 2)),
+            new Cue(() => !moulds[3].Picture.Enabled, () => balloon.MoveX(0.4f, 1.2f, delay: 2)));
+        scene.AddHand("hand").Animated(new(1.2f, (hand, t) => hand.Point = new Vector2(0, -0.7f) + (Turns.Direction(360 * t) * 0.6f), Loops: true), running: true);
+        scene.AddNext("next", making.Next, y: -1.2f);
+    }
+
+    private static Node AddPreview(Node scene)
+    {
+        var frame = scene.Add("Preview", "kit/card.violet").At(-3.3f, -1.05f);
+        (frame.Picture.Size, frame.Picture.Border) = (new(2.8f, 2.9f), 0.4f);
+        frame.AddUnicorn("Outline", "hollow").At(0.14f, 0).Scaled(0.48f).Opacity = 0.22f;
+        var preview = frame.AddUnicorn("Pieces").At(0.14f, 0).Scaled(0.48f);
+        foreach (var piece in preview.Children)
+        {
+            piece.Off<Picture>();
+        }
+
+        return preview;
+    }
+
+    private static void Show(Node preview, string piece)
+    {
+        foreach (var node in preview.Children.Where(node => node.Name == piece))
+        {
+            node.Picture.Enabled = true;
+            node.PunchScale(0.4f, 0.6f, vibrato: 5);
+        }
+    }
+
+    private static void AddPanels(Node scene)
+    {
+        (string Panel, string Cover, string Piece, Vector2 Place, float Width)[] panels =
+        [
+            ("Image (1)", "Image", "body", new(-3.67f, 2.22f), 1.6f), ("ImageNew (1)", "ImageNew", "head", new(-2.09f, 2.17f), 1.55f),
+            ("ImageNew (2)", "ImageNew1", "mane", new(-0.02f, 2.17f), 1.3f), ("ImageNew (3)", "ImageNew2", "tail", new(1.53f, 2.17f), 1.3f),
+        ];
+        foreach (var (panel, cover, piece, place, width) in panels)
+        {
+            scene.Add(panel, "kit/card.pink").Wide(width).At(place);
+            scene.Add(cover, $"horse/{piece}.hollow").Wide(width * 0.55f).At(place).Tinted("#ffffff55");
+        }
+    }
+
+    private static Node AddMould(Node parent, int index, string piece, float turn, MouldTrigger trigger)
+    {
+        var mould = parent.Add($"Mould{index}", "horse/mould", 1).At(-10, -0.69f).Trigger(2.2f, 2.2f).With(trigger);
+        var slime = mould.Add("Slime", $"horse/{piece}.raw", 4).Turned(turn).Transparent().With(new Box(3, 3) { Enabled = false }, new RaycastCheck { Enabled = false });
+        slime.Picture.MaskGroup = MarkGroup;
+        mould.Add("Finished", UnicornFigure.Look(piece), 3).Turned(turn).Transparent();
+        mould.Add("Hollow", $"horse/{piece}.hollow", 2).Turned(turn).Scaled(1.05f);
+        return mould.Tagged(piece);
+    }
+
+    private static void Unmould(Node mould, Node preview)
+    {
+        (mould.Child("Slime").Active, mould.Child("Hollow").Active) = (false, false);
+        Show(preview, mould.Tag);
+    }
+
+    private static Node AddRubArea(Node mould, string name, int across, int down, RubCounter counter)
+    {
+        var area = mould.Add(name).Inactive().Sounding("kit/rub").With(counter, new RubSound());
+        var cell = new Vector2(RubWidth / across, RubWidth / down);
+        for (var i = 0; i < across * down; i++)
+        {
+            var place = (new Vector2((i % across) + 0.5f, (i / across) + 0.5f) * cell) - new Vector2(RubWidth / 2);
+            area.Add($"Dot{i}", "kit/spark", 5).Wide(0.3f).Tinted("#fff6b0").At(place.X, place.Y, -0.5f).Tagged("Bee").Touchable(cell.X, cell.Y);
+        }
+
+        return area;
+    }
+
+    private static void AddBowl(Node scene, Node[] moulds)
+    {
+        var bowl = scene.AddBowl("bowl", "pink", 2.3f, Orders.Tool).At(3.51f, -0.15f).Tagged("Tag1").Touchable(1.9f, 1.9f).With(new Drag());
+        bowl.Add("Inside").With(new Mask { Sprite = "kit/dot", Size = new(2) });
+        bowl.AddStream("Stream", "#d3b8ff", scene.Add("Landing").At(-0.15f, -0.9f), "kit/pour-thick", 0.34f).At(-0.65f, -0.55f);
+        bowl.Add("Slime", "kit/slime.violet").Wide(1.9f).Picture.Masking = Masking.Inside;
+        foreach (var mould in moulds)
+        {
+            bowl.HintDrag(mould, when: () => mould.TryGet<Box>() is { Enabled: true } && Table.View.Contains(mould.Point));
+        }
+    }
+
+    /// <returns>The second balloon.</returns>
+    private static Node AddBalloons(Node scene, Node preview)
+    {
+        Node AddBalloon(string name, string palette, Balloon balloon, float x) =>
+            scene.Add(name, $"horse/balloon.{palette}", BalloonOrder).At(x, 7, -1).Touchable(2, 2.3f).Sounding("kit/pop").With(balloon).HintTap();
+
+        void AddPiece(Node balloon, string name, string piece, Vector2 place, float scale, float turn = 87.31f)
+        {
+            var node = balloon.Add(name).At(place).Turned(-turn);
+            node.Add("Picture", $"horse/{piece}.coat").Turned(turn).Scaled(scale);
+            scene.With(new Cue(() => node.Parent != balloon, () => Show(preview, piece)));
+        }
+
+        var (first, second, third) = (AddBalloon("Ballon", "yellow", new BalonPop(), 2.6f), AddBalloon("Ballon1", "green", new BalonPop1(), Table.Wings),
+            AddBalloon("Ballon2", "pink", new BalonPop2(), 0.4f));
+        AddPiece(first, "Foot1", "legs", new(0.35f, 0), 0.53f, turn: 0);
+        AddPiece(first, "Foot2", "legs", new(-0.35f, 0), 0.53f, turn: 0);
+        first.Child("Foot1/Picture").At(0.08f, 0.34f);
+        first.Child("Foot2/Picture").At(-0.1f, 0.25f);
+        AddPiece(second, "Gli1", "star", new(-0.35f, 0.2f), 1.4f);
+        AddPiece(second, "Gli2", "heart", new(0.4f, -0.2f), 1.9f);
+        AddPiece(third, "Eye", "eye", new(-0.4f, -0.25f), 0.7f);
+        AddPiece(third, "Ear", "ear", new(0.45f, -0.25f), 0.6f);
+        AddPiece(third, "Unicorn", "horn", new(0, 0.4f), 0.5f);
+        for (var slot = 3; slot <= 7; slot++)
+        {
+            var inset = slot is 3 or 5 ? new Vector2(-0.01f, 0.22f) : new(-0.219f, 0.2f);
+            scene.Add($"icon-bg ({slot})").At(new Vector2((slot * 0.85f) - 4.9f, -2.72f) - inset).Add("Card", "kit/card.pink").Wide(0.8f).At(inset);
+        }
+
+        return second;
+    }
+
+    private sealed class RubSound : Component
+    {
+        protected override void OnStep()
+        {
+            Node.Speaker.PlayIfSilent();
+            Node.Speaker.Volume = Math.Clamp(Node.Speaker.Volume + (Input.Touches is [{ Phase: TouchPhase.Moved }, ..] ? 0.3f : -0.15f), 0, 1);
+        }
+
+        protected override void OnCreate() => Node.Speaker.Volume = 0;
+    }
+}
