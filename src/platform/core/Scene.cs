@@ -29,7 +29,8 @@ public static class Scene
     /// <summary>The parent of the objects that outlive scenes.</summary>
     public static Node Survivors { get; private set; } = new("");
 
-    public static Camera Camera { get; private set; } = null!;
+    /// <summary>The camera that woke last.</summary>
+    public static Camera Camera { get; internal set; } = null!;
 
     public static bool Has(string name) => layouts.ContainsKey(name);
 

@@ -116,7 +116,7 @@ public sealed class Drag_Item : Component
             return;
         }
 
-        move.Attach(new Body { Kinematic = false }).Velocity = -Node.Forward * 10 * Clock.StepLength;
+        Body.Drop(move).Velocity = -Node.Forward * 10 * Clock.StepLength;
         move.Scaled(0.5f, 0.5f).TurnBy(new(0, 0, 360), 0.5f, Ease.Linear);
         Find("Falling_S").Speaker.Play();
         move.Destroy(1.5f);
