@@ -14,6 +14,38 @@ public sealed class RoadTests
         Road.All.Single(road => road.Name == name).Play(player);
     }
 
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void RoadSurvivesStrayTapsAndDroppedDrags(string name)
+    {
+        using var player = new Player(seed: 2) { Clumsy = new(2) };
+        Road.All.Single(road => road.Name == name).Play(player);
+    }
+
+    [Fact]
+    public void RoadsEnterEverySceneAndNoneIsSpoiledByThoseBeforeIt()
+    {
+        using var player = new Player(seed: 3);
+        foreach (var road in Road.All.Concat(Road.All))
+        {
+            road.Play(player);
+            player.GoBackToTheStart();
+            Assert.True(Music.Speaker.IsPlaying && Physics.Gravity == Physics.NormalGravity && Clock.Scale == 1, $"after {road.Name}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void HomeButtonLeadsOut(string scene)
+    {
+        if (scene is not ("Start" or "0.Mainmenu" or Exits.Hub or "LoadingScene"))
+        {
+            using var player = Play.At(scene);
+            player.TapHome();
+            player.Until(() => Scene.Name != scene, "another scene");
+        }
+    }
+
     // A drawing or sound that does not exist is a fault while the layout is built.
     [Theory]
     [MemberData(nameof(Scenes))]

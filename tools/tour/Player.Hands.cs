@@ -11,6 +11,9 @@ public sealed partial class Player
     /// <summary>From the held thing's origin to the pointer, on the screen.</summary>
     private Vector2 grip;
 
+    /// <summary>When set, stray taps and dropped drags are mixed in before each move.</summary>
+    public Random? Clumsy { get; set; }
+
     public void Tap(string name) => Tap(() => Scene.TryFind(name), name);
 
     public void Tap(Node node) => Tap(() => node, node.Name);
@@ -137,6 +140,12 @@ public sealed partial class Player
     private Node Press(Func<Node?> find, string name)
     {
         var (node, spot) = Aim(find, name);
+        if (Clumsy is not null)
+        {
+            Fumble(Clumsy, node, spot);
+            (node, spot) = Aim(find, name);
+        }
+
         var origin = Camera.ToScreen(node, node.Position);
         if (node.TryGet<Hint>() is not null)
         {
@@ -150,6 +159,24 @@ public sealed partial class Player
         PressScreen(spot);
         grip = spot - origin;
         return node;
+    }
+
+    // A tap on nothing, and a thing picked up and dropped before it gets anywhere.
+    private void Fumble(Random chance, Node node, Vector2 spot)
+    {
+        var nowhere = Rect.Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+        if (Pointer.Pick(nowhere) is null && Rect.Screen.Contains(nowhere))
+        {
+            PressScreen(nowhere);
+            Release();
+        }
+
+        if (node.TryGet<DragTool>() is not null && Pointer.Pick(spot)?.Node == node)
+        {
+            PressScreen(spot);
+            MoveScreen(spot + (Turns.Direction(chance.Next(360)) * 12), seconds: 0.1f);
+            Release();
+        }
     }
 
     private void Finish(string caption)

@@ -13,7 +13,9 @@ internal static class Program
                 ["play", .. var roads] => PlayEach(roads, (road, player) => road.Play(player)),
                 ["shots", var folder, .. var roads] => Shots(folder, roads),
                 ["bench", .. var roads] => Benchmark(roads),
-                _ => Fail("usage: tour play [ROAD...] | shots DIR [ROAD...] | bench [ROAD...]"),
+                ["monkey", var seed, var steps, .. var scenes] when int.TryParse(seed, out var from) && int.TryParse(steps, out var count) =>
+                    Monkey.Visit(from, count, scenes, Console.Out) ? 0 : 1,
+                _ => Fail("usage: tour play [ROAD...] | shots DIR [ROAD...] | bench [ROAD...] | monkey SEED STEPS [SCENE...]"),
             };
         }
         catch (DisplayException problem)

@@ -35,7 +35,7 @@ public static class Stirring
         /// <summary>A progress bar at the foot of the picture. Its child 0 is the fill.</summary>
         public Node AddBar(string name)
         {
-            var bar = parent.Add(name, "kit/bar-frame", Orders.Bar).At(0, -2.82f);
+            var bar = parent.Add(name, "kit/bar-frame", Orders.Bar).At(0, -2.68f);
             bar.Add("Fill", "kit/bar-fill").Picture.Fill = 0;
             return bar;
         }

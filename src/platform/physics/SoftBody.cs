@@ -8,10 +8,10 @@ public sealed class SoftBody(Vector2 size) : Component, IWarp
 {
     private const int Masses = 14;
     private const int Substeps = 3;
-    private const float ShapeSpring = 170;
+    private const float ShapeSpring = 330;
     private const float RingSpring = 260;
     private const float WobbleDamping = 3.5f;
-    private const float GrabSpring = 900;
+    private const float GrabSpring = 1100;
     private const float GrabDamping = 9;
     private const float Friction = 0.06f;
 

@@ -59,6 +59,25 @@ public static class Menus
             player.TapIfThere("promotion-cross0");
         }
 
+        /// <summary>Taps the first house that can be touched.</summary>
+        public void TapHome() => player.Tap(player.Aim(
+            () => Scene.LiveNodes().FirstOrDefault(node => node.TryGet<Picture>()?.Sprite?.Name == "kit/button-home" && Player.Sees(node)),
+            "a home button").Node);
+
+        /// <summary>From wherever a road ended, by home buttons and the hub's back key.</summary>
+        public void GoBackToTheStart() => player.Until(() => Scene.Name == "Start", "the start scene", seconds: 60, meanwhile: () =>
+        {
+            Action leave = Scene.Name switch
+            {
+                Exits.Hub => player.Back,
+                Title => player.ToHub,
+                "LoadingScene" => player.Step,
+                _ => player.TapHome,
+            };
+            leave();
+            player.Wait(0.5f);
+        });
+
         private void Pick(string tile)
         {
             var menu = Scene.Name;

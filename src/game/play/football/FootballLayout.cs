@@ -24,7 +24,7 @@ public sealed class FootballLayout : Layout
         camera.LocalAngles = new(3, 180, 0);
         var (board, again) = (scene.Add("Board", "kit/pill.green", Orders.Button).At(0, 2.66f).Scaled(1.15f).With(new Overlay()), scene.Add("Again"));
         FootballScene? football = null;
-        var picker = panel.AddPicker("P", "ball", balls, pick => football!.Balss(pick), length: 5.4f, across: true, "green").Scaled(1.45f);
+        var picker = panel.AddPicker("P", "ball", balls, pick => football!.Balss(pick), length: 5.4f, across: true, "green").At(-0.4f, 2.25f);
         football = scene.Add("FootballScene").Attach(new FootballScene
         {
             Balls = balls,
@@ -116,7 +116,7 @@ public sealed class FootballLayout : Layout
 
     private static Node AddMeter(Node scene)
     {
-        var meter = scene.Add("Meter", "football/meter", BallOrder + 1).At(0, -0.42f);
+        var meter = scene.Add("Meter", "football/meter", BallOrder + 1).At(0, -0.2f);
         meter.Add(FootballScene.Needle, "football/needle").At(-NeedleSwing, 0)
             .With(new StagedTween(needle => needle.MoveX(NeedleSwing, 1.5f, Ease.Linear).Loop(Tween.Forever, Repeat.Yoyo)) { PlaysOnStart = true });
         return meter;

@@ -109,6 +109,9 @@ public sealed class JellyCoinsLayout : Layout
         protected override void OnTriggerEnter(Collider other)
         {
             spout.Point = Node.Point;
+
+            // A friend that it lets out appears beside it, on the side towards the middle.
+            Find<jellyscript>().Playerinst[GameManager.Instance.JelloSpriteInt].Point = new(Node.Point.X * 0.4f, 2);
             vornel.hit(Node);
             Node.PunchScale(0.15f, 0.5f, vibrato: 8);
         }

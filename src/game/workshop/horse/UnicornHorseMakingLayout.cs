@@ -44,12 +44,12 @@ public sealed class UnicornHorseMakingLayout : Layout
             new Cue(() => !moulds[2].Picture.Enabled, () => UnicornHorseMaking.BringOn("Mould3", 0.13f, delay: 2)),
             new Cue(() => !moulds[3].Picture.Enabled, () => balloon.MoveX(0.4f, 1.2f, delay: 2)));
         scene.AddHand("hand").Animated(new(1.2f, (hand, t) => hand.Point = new Vector2(0, -0.7f) + (Turns.Direction(360 * t) * 0.6f), Loops: true), running: true);
-        scene.AddNext("next", making.Next, y: -1.2f);
+        scene.AddNext("next", making.Next, y: 0);
     }
 
     private static Node AddPreview(Node scene)
     {
-        var frame = scene.Add("Preview", "kit/card.violet").At(-3.3f, -1.05f);
+        var frame = scene.Add("Preview", "kit/card.violet").At(-3.3f, -0.7f);
         (frame.Picture.Size, frame.Picture.Border) = (new(2.8f, 2.9f), 0.4f);
         frame.AddUnicorn("Outline", "hollow").At(0.14f, 0).Scaled(0.48f).Opacity = 0.22f;
         var preview = frame.AddUnicorn("Pieces").At(0.14f, 0).Scaled(0.48f);
@@ -152,7 +152,7 @@ public sealed class UnicornHorseMakingLayout : Layout
         for (var slot = 3; slot <= 7; slot++)
         {
             var inset = slot is 3 or 5 ? new Vector2(-0.01f, 0.22f) : new(-0.219f, 0.2f);
-            scene.Add($"icon-bg ({slot})").At(new Vector2((slot * 0.85f) - 4.9f, -2.72f) - inset).Add("Card", "kit/card.pink").Wide(0.8f).At(inset);
+            scene.Add($"icon-bg ({slot})").At(new Vector2(2.35f + ((slot - 3) % 3 * 0.85f), -1.7f - ((slot - 3) / 3 * 0.85f)) - inset).Add("Card", "kit/card.pink").Wide(0.8f).At(inset);
         }
 
         return second;

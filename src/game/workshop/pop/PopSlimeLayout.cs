@@ -5,7 +5,7 @@ public sealed class PopSlimeLayout : Layout
     /// <summary>The palette of each bowl, bag and stripe, in the order of <see cref="PopColors.Colours"/>.</summary>
     public static readonly IReadOnlyList<string> Palettes = ["yellow", "red", "green", "aqua"];
 
-    private const float RowY = -1.6f;
+    private const float RowY = -1.5f;
     private const float KneadSeconds = 4;
 
     private static readonly float[] BowlX = [3.13f, 0.87f, -1.4f, -3.67f];
@@ -44,7 +44,7 @@ public sealed class PopSlimeLayout : Layout
         bowl.AddLayer("Slime", "borax/base-slime", 3.3f);
         bowl.AddMixture($"{colour}Ani", $"kit/slime.{palette}", kneaded, 1.85f, KneadSeconds, bar: false).Off<Picture>();
         bowl.AddLayer($"{colour}I", $"kit/splat.{palette}", 1.15f);
-        scene.AddBar($"{colour} bar", bowl.Child(1).Animation).At(BowlX[index] * 1.07f + 0.43f, -2.95f).Scaled(0.45f, 0.7f);
+        scene.AddBar($"{colour} bar", bowl.Child(1).Animation).At((BowlX[index] * 1.07f) + 0.43f, -2.8f).Scaled(0.45f, 0.7f);
         return bowl;
     }
 
