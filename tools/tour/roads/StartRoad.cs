@@ -9,7 +9,11 @@ public sealed class StartRoad : Road
         player.Reach("Start");
         player.Tap("start");
         player.Reach("0.Mainmenu");
-        player.Tap("accept");
+        if (Store.Int("Consent") != 1)
+        {
+            player.Tap("accept");
+        }
+
         player.Back();
         player.Wait(1.2f);
         player.Shot("the way out");
