@@ -1,0 +1,23 @@
+namespace Gloop.Game;
+
+public sealed class HandPokingLayout : Layout
+{
+    public override string Name => "HandPoking";
+
+    public override void Build(Node scene)
+    {
+        scene.AddPraise();
+        scene.AddBackdrop("play/mat.mint");
+        var looks = SlimeLooks.ByColorVal(PlayKind.HandPrints);
+        var script = scene.Add("HandPrints").Attach(new handScript
+        {
+            Layers = looks.Drawn("kit/slime-puddle"),
+            handsprefab = [.. looks.Select(PlaySets.HandPrint)],
+        });
+        var next = scene.AddNext("next", script.N);
+        var prints = scene.AddPrintSet(looks[0], slimeName: "Flav").Child("Flav").Get<EatScript2>();
+        (prints.next, prints.home) = (next, scene.AddPlayCorner(() => script.Btn(1), script.N));
+        prints.Node.HintTap(() => prints.B < EatScript2.Enough);
+        scene.AddBar("Printed", () => (float)prints.B / EatScript2.Enough).At(0, -2.95f);
+    }
+}
