@@ -10,17 +10,7 @@ public sealed class SlimeShapes : Component
         vornel.click();
     }
 
-    protected override void OnStart()
-    {
-        if (Store.Int("ShowAds1") != 0)
-        {
-            VornelAds.Hide_Banner();
-        }
-        else
-        {
-            VornelAds.ShowBanner(VornelAds.BannerPositionX.TopSmart);
-        }
-    }
+    protected override void OnStart() => Banners.ShowUnlessOff(VornelAds.BannerPositionX.TopSmart);
 
     protected override void OnStep() => Exits.OnBackKey(1);
 }

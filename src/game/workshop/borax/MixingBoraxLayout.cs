@@ -36,12 +36,8 @@ public sealed class MixingBoraxLayout : Layout
         var cup = scene.Add("Cup", "borax/cup").At(-2.46f, -0.85f).Trigger(1.6f, 2.4f)
             .With(new CupCol { JugSp = "borax/jug-pouring", BoraxSp = "kit/borax-open" });
         AddLiquid(cup, "borax/water", "MaskN", maskGroup: 0).At(0, -2.2f);
-        cup.Add("WaterJug1", "borax/solution").Off<Picture>().With(new Wobble { Strength = 0.025f }, new WobblesWhileAnimated())
-            .Animated(new(0.5f, (swirl, t) => swirl.Picture.FlipX = t > 0.5f, Loops: true));
-        cup.Add("Part").At(0, -0.7f).With(Bubbles(area: new(1.3f, 0.4f), order: 1, seconds: 0.4f));
-        cup.Add("Glass", "borax/cup-front", Orders.Tool + 1);
+        BoraxProps.MakeStirrable(cup);
         var inside = cup.Add("Inside").At(0, -0.1f);
-        scene.AddSound("MixingSound1", "kit/stir-water");
 
         var jug = AddIngredient(scene, "WaterJug", "kit/jug.sky", cup).At(2.38f, -0.75f);
         jug.AddStream("Stream", Water, cup.Add("Bottom").At(0, -0.85f)).At(-0.8f, 0.85f);
@@ -49,7 +45,7 @@ public sealed class MixingBoraxLayout : Layout
         borax.AddSprinkle("Stream", [Color.White, "#efe9ff"], inside).At(-0.4f, 0.72f);
 
         var bar = AddStirringBar(scene, "SolutionBar", (clip, stop) => clip.AtEnd(stop.StopBorax), Stirring.Seconds);
-        scene.Add("spoon", "borax/stirrer", Orders.Tool).At(Table.Wings, 0).Touchable(1.2f, 3).With(new DragBorax { Bar = bar }).HintStir(cup);
+        BoraxProps.AddStirrer(scene, cup).With(new DragBorax { Bar = bar });
         return [cup, jug, borax];
     }
 
@@ -61,11 +57,8 @@ public sealed class MixingBoraxLayout : Layout
         var glue = bowl.AddLayer("Gluee", "kit/pool.white", 2.3f).At(-0.2f, -0.25f);
         var foam = bowl.AddLayer("ShavingLayer", "kit/foam", 1.8f).At(0.35f, 0.2f);
         var paste = bowl.AddLayer("ToothPasteL", "kit/paste", 1.5f).At(-0.5f, -0.6f);
-        bowl.Add("mix-3", "borax/base-slime").Wide(3.7f).Transparent().With(new Wobble(), new WobblesWhileAnimated())
-            .Animated(new(0.9f, (slime, t) => slime.Scaled(1 + (0.025f * float.SinPi(2 * t)), 1 - (0.025f * float.SinPi(2 * t))), Loops: true));
+        BoraxProps.AddKneadedSlime(bowl, "mix-3", "borax/base-slime");
         var borax = bowl.AddLayer("BoraxMix", "kit/pool.aqua", 1.9f).At(-0.35f, -0.4f).Tinted("#ffffffb0");
-        bowl.Add("Part1").With(Bubbles(area: new(2, 2), order: 1, seconds: 0.2f));
-        scene.AddSound("MixingSound", "kit/stir-slime");
 
         var jug = AddIngredient(scene, "WaterJug2", "kit/jug.sky", bowl);
         jug.AddStream("Stream", Water, bowl.Add("Landing").At(-0.45f, -0.5f)).At(-0.8f, 0.85f);
@@ -92,9 +85,7 @@ public sealed class MixingBoraxLayout : Layout
         var bar = AddStirringBar(scene, "SlimeBar", (clip, stop) => clip.On(0.5f, stop.StopSlime1st).AtEnd(stop.StopSlime2nd), 2 * Stirring.Seconds);
         scene.AddSpoon("spoon-mix", "yellow").At(Table.Wings, 0).HintStir(bowl)
             .With(new DragBorax { Bar = bar, Spoons = ["borax/spoon-coated", "kit/spoon.yellow"] });
-        var hand = scene.Add("HandSlime").At(0, 8).Touchable(2.2f, 3.4f, 0, -1.5f).With(new DragBorax { Bar = bar }).HintStir(bowl);
-        hand.Animated(new(0.6f, (it, t) => it.Child(0).Scaled(1 + (0.06f * Clips.Swell(t)), 1), Loops: true));
-        hand.Add("Hand", "kit/hand-open", Orders.Tool).At(0, -1.8f);
+        scene.AddKneadingHand("HandSlime", x: 0, reach: 1.8f).With(new DragBorax { Bar = bar }).HintStir(bowl);
         return (bowl, jug);
     }
 
@@ -104,31 +95,13 @@ public sealed class MixingBoraxLayout : Layout
     /// <returns>The mask that lets the liquid show as far up as it reaches.</returns>
     private static Node AddLiquid(Node cup, Sprite liquid, string mask, int maskGroup)
     {
-        var picture = cup.Add("Liquid", liquid).Picture;
-        (picture.Masking, picture.MaskGroup) = (Masking.Inside, maskGroup);
-        return cup.Add(mask).With(new Mask { Sprite = "kit/white", Size = new(2.4f, 2), MaskGroup = maskGroup });
+        cup.Add("Liquid", liquid).MaskedBy(maskGroup);
+        return cup.AddBoxMask(mask, 2.4f, 2, maskGroup);
     }
 
     private static Node AddStirringBar(Node scene, string name, Func<Clip, MixingStopBorax, Clip> bind, float seconds)
     {
         var bar = scene.AddBar(name).Inactive();
-        return bar.Animated(bind(new(seconds, (it, t) => it.Child(0).Picture.Fill = t), bar.Attach(new MixingStopBorax { Bar = bar })));
-    }
-
-    private static Emitter Bubbles(Vector2 area, int order, float seconds) => new()
-    {
-        Sprites = ["kit/bubble"],
-        Order = order,
-        Rate = 16,
-        Seconds = seconds,
-        Area = area,
-        Direction = (75, 105),
-        Speed = (0.3f, 0.9f),
-        Size = (0.1f, 0.26f),
-    };
-
-    private sealed class WobblesWhileAnimated : Component
-    {
-        protected override void OnStep() => Node.Wobble.Enabled = Node.Animation.Enabled;
+        return bar.Animated(bind(BoraxProps.FillingBar(seconds), bar.Attach(new MixingStopBorax { Bar = bar })));
     }
 }

@@ -1,8 +1,10 @@
 namespace Gloop.Game;
 
 /// <summary>The drag tool of the base slime. Its stirs run the scene's bar, whose animation ends them.</summary>
-public sealed class DragBorax : MachineTool
+public class DragBorax : MachineTool
 {
+    protected static readonly Rect KneadingBox = Rect.Spanning(-0.96f, 0.94f, 1.33f, 2.36f);
+
     private static readonly string[] IngredientLayers = ["water", "BoraxMix", "ShavingLayer", "ToothPasteL", "Gluee"];
 
     private Node? mix3;
@@ -14,12 +16,16 @@ public sealed class DragBorax : MachineTool
     /// <summary>The mixing spoon while held, and while resting.</summary>
     public Sprite[] Spoons { get; init; } = [];
 
-    public Node? Bar { get; init; }
+    public Node? Bar { get; set; }
+
+    protected virtual string MixtureName => "mix-3";
+
+    protected virtual Ease SwirlEase => default;
 
     protected override void Allobjs()
     {
         base.Allobjs();
-        (mix3, Part, Part1) = (TryFind("mix-3"), TryFind("Part"), TryFind("Part1"));
+        (mix3, Part, Part1) = (TryFind(MixtureName), TryFind("Part"), TryFind("Part1"));
         (MixingSound1, WaterJug) = (TryFind("MixingSound1"), TryFind("WaterJug1"));
     }
 
@@ -29,15 +35,15 @@ public sealed class DragBorax : MachineTool
         {
             Box = Rect.Spanning(-2.45f, -0.51f, -0.91f, 0.77f),
             Press = () => Node.Picture.Sprite = Spoons[0],
-            Moving = () => StirSlime(IngredientLayers),
+            Moving = () => StirSlime(() => HideOnFirstStir(IngredientLayers)),
             Still = RestSlime,
             Release = RestSlime + (() => Node.Picture.Sprite = Spoons[1]),
         },
         "HandSlime" => new()
         {
-            Box = Rect.Spanning(-0.96f, 0.94f, 1.33f, 2.36f),
+            Box = KneadingBox,
             Press = () => Node.Animation.Enabled = true,
-            Moving = () => StirSlime("BoraxMix"),
+            Moving = () => StirSlime(() => HideOnFirstStir("BoraxMix")),
             Still = RestSlime,
             Release = RestSlime + (() => Node.Animation.Enabled = false),
         },
@@ -65,7 +71,7 @@ public sealed class DragBorax : MachineTool
 
     protected override void Churn(Node mixture, bool on) => mixture.Animation.Enabled = on;
 
-    private Action RestSlime => () =>
+    protected Action RestSlime => () =>
     {
         mix3!.PauseTweens();
         mix3!.Animation.Enabled = false;
@@ -81,12 +87,19 @@ public sealed class DragBorax : MachineTool
         Bar?.Animation.Enabled = false;
     };
 
-    private void RunBar() => (Bar!.Active, Bar.Animation.Enabled) = (true, true);
-
-    private void StirSlime(params ReadOnlySpan<string> layers)
+    protected void StirSlime(Action hideIngredients)
     {
         RunBar();
         MixingSound!.Speaker.PlayIfSilent();
+        hideIngredients();
+        Part1!.Emitter.Play();
+        mix3!.FadeTo(1, 1);
+        mix3!.Animation.Enabled = true;
+        mix3.TurnTo(++A, 1, SwirlEase);
+    }
+
+    private static void HideOnFirstStir(params ReadOnlySpan<string> layers)
+    {
         var mixing = Find<SlimeMixing>();
         if (!mixing.CheckAni)
         {
@@ -97,11 +110,12 @@ public sealed class DragBorax : MachineTool
 
             mixing.CheckAni = true;
         }
+    }
 
-        Part1!.Emitter.Play();
-        mix3!.FadeTo(1, 1);
-        mix3!.Animation.Enabled = true;
-        Swirl(mix3, 1);
+    private void RunBar()
+    {
+        Bar?.Active = true;
+        Bar?.Animation.Enabled = true;
     }
 
     private void StirSolution()
