@@ -101,7 +101,7 @@ public sealed partial class Player : IDisposable
     {
         foreach (var component in Stage.Components)
         {
-            if (component is Emitter { IsPlaying: true, Target: not null } pour && Math.Abs(pour.Elapsed - (pour.Seconds * 0.55f) - 0.001f) < Clock.StepLength / 2)
+            if (component is Emitter { IsPlaying: true, Target: not null, Seconds: > 0.5f } pour && Math.Abs(pour.Elapsed - (pour.Seconds * 0.55f) - 0.001f) < Clock.StepLength / 2)
             {
                 Shot($"pour {pour.Node.Parent?.Name}");
                 return;
