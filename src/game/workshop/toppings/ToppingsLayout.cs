@@ -1,0 +1,67 @@
+namespace Gloop.Game;
+
+/// <summary>The finished slime in its bowl, and a tray of toppings to stamp on it.</summary>
+public abstract class ToppingsLayout(string recipe, string bowlColour, string toppingNames) : Layout
+{
+    private const float StampWidth = 0.85f;
+
+    public override void Build(Node scene)
+    {
+        scene.SetTable($"toppings/{recipe}-table");
+        Sprite[] toppings = [.. toppingNames.Split(' ').Select(name => (Sprite)$"toppings/{name}")];
+        var bowl = scene.AddBowl("bowl", bowlColour, RecipeBowlLayout.BowlWidth);
+        var stamps = new EatScript1 { squeez = scene.AddSound("squeez", "kit/plop") };
+        var slime = bowl.Add("mix-6", $"kit/slime.{recipe}").Wide(RecipeBowlLayout.SlimeWidth).With(new Ball(1.6f) { Enabled = false }, stamps);
+        slime.With(new Wobble { Strength = 0.015f, Speed = 3 });
+        AddSign(bowl);
+
+        Toppinghallowen controller = null!;
+        var stampsAtLastPick = -1;
+        var tray = scene.AddPicker("P", "Topping", toppings, length: 5.4f, palette: bowlColour, pick: topping =>
+        {
+            stampsAtLastPick = stamps.B;
+            controller.Topping(topping);
+        });
+        controller = scene.Add("Toppings").Attach(new Toppinghallowen
+        {
+            Chrac = [.. toppings.Select(topping => new Node("Stamp").With(new Picture { Sprite = topping }).Wide(StampWidth))],
+            pANEL = tray.At(3.86f, 0).Inactive(),
+        });
+
+        // The tray comes to rest at its lower end, so that is where the hand points.
+        bool HasStamped() => stamps.B > stampsAtLastPick;
+        slime.HintTap(() => !HasStamped());
+        for (var picks = 0; picks < Toppinghallowen.PicksNeeded; picks++)
+        {
+            var made = picks;
+            tray.Child($"P/Content/Topping{toppings.Length - 4 + picks}").HintTap(() => controller.A == made && HasStamped());
+        }
+
+        scene.AddNext("next", WayOn(controller));
+    }
+
+    protected abstract Action WayOn(Toppinghallowen toppings);
+
+    /// <summary>A ring that swells twice on the slime after each pick.</summary>
+    private static void AddSign(Node bowl)
+    {
+        var stop = new MixingStop();
+        var swell = new Clip(0.6f, Loops: true, Pose: (ring, t) =>
+            (ring.Picture.Enabled, ring.Picture.Alpha, ring.LocalScale) = (true, Clips.Swell(t), new(0.5f + t)));
+        bowl.Add("Sign", "kit/ring-hint", Orders.Bar).Off<Picture>().With(stop).Animated(swell.AtEnd(stop.StopSign));
+    }
+}
+
+public sealed class HalloweenToppingsLayout() : ToppingsLayout("halloween", "purple", "pumpkin ghost bat spider witch-hat candy-corn moon cat")
+{
+    public override string Name => "HalloweenToppings";
+
+    protected override Action WayOn(Toppinghallowen toppings) => toppings.Next;
+}
+
+public sealed class MermaidToppingsLayout() : ToppingsLayout("mermaid", "pink", "shell starfish tail fish pearl octopus crab whale")
+{
+    public override string Name => "MermaidToppings";
+
+    protected override Action WayOn(Toppinghallowen toppings) => toppings.NextMermaid;
+}
