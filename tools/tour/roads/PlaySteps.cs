@@ -55,7 +55,7 @@ public static class PlaySteps
             player.MoveTo(0, -1);
             player.MoveTo(0.7f, 1, 0.6f);
             player.Shot($"lift with {tool}");
-            player.Expect(Player.Sees("SlimeLong"), $"the slime does not stick to \"{tool}\"");
+            player.Expect(Player.Sees("SlimeLong") && GameManager.Instance.MagnetRect, $"the slime does not stick to \"{tool}\"");
             player.MoveTo(0.7f, 1.45f);
             player.Wait(0.3f);
             player.Shot("snapped back");

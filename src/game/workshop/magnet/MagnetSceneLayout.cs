@@ -1,0 +1,41 @@
+namespace Gloop.Game;
+
+/// <summary>The finished magnet slime, and two magnets to draw it up with.</summary>
+public sealed class MagnetSceneLayout : Layout
+{
+    public override string Name => "MagnetScene";
+
+    public override void Build(Node scene)
+    {
+        scene.SetTable("magnet/table");
+        var set = scene.AddLiftSet("magnet", "Magnets", "Magnet2", "play/horseshoe", "Magnet2", new DragBounds3());
+        var horseshoe = set.Child("Magnet2").At(1.3f, 0.9f);
+        var first = horseshoe.Get<DragBounds3>();
+        var wand = set.Add("Magnet1", "magnet/wand", 6).At(-1.5f, 0.9f).Touchable(1.9f, 2.6f, 0, 0.5f).Tagged("Magnet1")
+            .With(new DragBounds3 { p1 = first.p1, p2 = first.p2, BoundonX = true, BoundOn = first.BoundOn });
+
+        var strand = set.Child("SlimeLong");
+        strand.Remove<Leaning>();
+        strand.With(new Leaning(set.Add("Pull").With(new WithHeldMagnet())));
+
+        var script = scene.Add("Script").Attach(new MagnetSlime { Slimesss = [AddClump(wand), AddClump(horseshoe)] });
+        scene.AddButton("again", "kit/button-again", () => script.Btn(3)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay());
+        scene.AddButton("rate", "kit/button-rate", () => script.Btn(2)).At(3.2f, 2.64f).Scaled(0.88f).With(new Overlay());
+        scene.AddNext("next", () => script.Btn(1)).At(3.9f, -2.4f).Remove<Hint>();
+    }
+
+    private static Node AddClump(Node magnet) =>
+        magnet.Add("Clump", "kit/slime-puddle.magnet", 11).Then(clump => clump.Picture.Size = new(1.9f, 0.7f)).Inactive();
+
+    /// <summary>Stays with whichever magnet is held, for the strand to lean towards.</summary>
+    private sealed class WithHeldMagnet : Component
+    {
+        protected override void OnStep()
+        {
+            if (Pointer.Pressed is { Tag: "Magnet1" or "Magnet2" } magnet)
+            {
+                Node.Point = magnet.Point;
+            }
+        }
+    }
+}
