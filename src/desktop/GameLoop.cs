@@ -86,6 +86,11 @@ internal sealed class GameLoop(Window window)
         if (!window.Minimized)
         {
             renderer.Draw(frame, window.Viewport);
+            if (ScreenCapture.TakeRequest() is { } file)
+            {
+                WindowCapture.Save(window, file);
+            }
+
             window.Present();
         }
 

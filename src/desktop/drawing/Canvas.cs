@@ -6,6 +6,7 @@ namespace Gloop.Desktop;
 public sealed unsafe class Canvas : IDisposable
 {
     private readonly GL gl;
+    private readonly uint depth;
 
     public Canvas(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
@@ -18,6 +19,13 @@ public sealed unsafe class Canvas : IDisposable
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        if (format == InternalFormat.Rgba8)
+        {
+            depth = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        }
     }
 
     public Viewport Viewport { get; }
@@ -36,6 +44,7 @@ public sealed unsafe class Canvas : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteRenderbuffer(depth);
         gl.DeleteTexture(Texture);
     }
 }

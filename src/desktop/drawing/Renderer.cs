@@ -42,11 +42,28 @@ public sealed class Renderer(GL gl)
             Clear(frame.Background);
         }
 
+        ClearDepthIfUsed(visible);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         foreach (ref readonly var batch in visible)
         {
             DrawVisible(frame, batch, viewport);
+        }
+    }
+
+    private static bool IsSolid(Shading shading) => shading is Shading.Solid or Shading.TexturedSolid;
+
+    private void ClearDepthIfUsed(ReadOnlySpan<Batch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+        {
+            if (IsSolid(batch.Style.Shading))
+            {
+                gl.Disable(EnableCap.ScissorTest);
+                gl.DepthMask(true);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                return;
+            }
         }
     }
 
@@ -84,18 +101,29 @@ public sealed class Renderer(GL gl)
     {
         var style = batch.Style;
         var texture = textures[style.Sprite];
+        var hasDepth = IsSolid(style.Shading) || style.Shading == Shading.Outline;
 
         // A distance field stays sharp at any size, and small copies of the alphabet would run its letters together.
-        texture.Bind(shrunk: style.Shading != Shading.Letters && Footprint.IsShrunk(frame, batch, texture.Size, viewport));
+        texture.Bind(shrunk: !hasDepth && style.Shading != Shading.Letters && Footprint.IsShrunk(frame, batch, texture.Size, viewport));
         shaders.Use(style.Shading, masking);
         Clip(style.Clip, viewport);
-        if (style.Shading == Shading.Opaque && masking == Masking.None)
+        if ((style.Shading == Shading.Opaque || IsSolid(style.Shading)) && masking == Masking.None)
         {
             gl.Disable(EnableCap.Blend);
         }
         else
         {
             gl.Enable(EnableCap.Blend);
+        }
+
+        if (hasDepth)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthMask(IsSolid(style.Shading));
+        }
+        else
+        {
+            gl.Disable(EnableCap.DepthTest);
         }
 
         triangles.Draw(batch);

@@ -31,6 +31,14 @@ internal sealed class SpriteShaders(GL gl)
         }
         """;
 
+    /// <summary>Soft light from the top left, violet shade and one white gleam.</summary>
+    private const string Lighting = """
+        vec3 normal = vec3(extra, sqrt(max(0.0, 1.0 - dot(extra, extra))));
+        float light = clamp(dot(normal, vec3(-0.42, 0.58, 0.7)) * 0.62 + 0.46, 0.0, 1.0);
+        float gleam = max(0.0, dot(normal, vec3(-0.36, 0.48, 0.8)) - 0.965) * 28.0;
+        result.rgb = result.rgb * mix(vec3(0.62, 0.52, 0.74), vec3(1.05), light) + gleam * gleam * 0.55;
+        """;
+
     private readonly Dictionary<int, uint> programs = [];
 
     public void Use(Shading shading, Masking masking)
@@ -67,6 +75,9 @@ internal sealed class SpriteShaders(GL gl)
         Shading.Plain or Shading.Opaque => "result = texel * color;",
         Shading.Letters => "result = color * clamp((texel.r - extra.x) * extra.y + 0.5, 0.0, 1.0);",
         Shading.Shine => "result = texel * color; result.rgb += max(0.0, 1.0 - abs(extra.x)) * extra.y * result.a;",
+        Shading.Solid => "result = color;" + Lighting,
+        Shading.TexturedSolid => "result = color * texture(picture, fract(uv));" + Lighting,
+        Shading.Outline => "result = color * clamp(extra.y - abs(extra.x), 0.0, 1.0);",
 
         // Coverage rises over one pixel from the cutoff, which gives the mask a smooth edge.
         Shading.Mask => "result = vec4(clamp((texel.a - extra.x) / max(fwidth(texel.a), 0.0001), 0.0, 1.0));",

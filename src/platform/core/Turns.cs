@@ -28,5 +28,8 @@ public static class Turns
     extension(Vector3 vector)
     {
         public Vector2 XY => new(vector.X, vector.Y);
+
+        /// <summary>Of length 1, or zero when it has no direction.</summary>
+        public Vector3 Unit => vector.Length() is var length and > 1e-12f ? vector / length : default;
     }
 }

@@ -63,6 +63,11 @@ public sealed class Emitter : Visual
     /// <summary>Joins the particles into one ribbon of liquid.</summary>
     public bool IsRibbon { get; set; }
 
+    /// <summary>Particles that reach this collider end there, and raise <see cref="Collided"/>.</summary>
+    public Collider? Obstacle { get; set; }
+
+    public event Action? Collided;
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>How long it has played.</summary>
@@ -131,6 +136,11 @@ public sealed class Emitter : Visual
             particle.Velocity = (particle.Velocity * (1 - (Drag * Clock.Delta))) - new Vector3(0, Gravity * Clock.Delta, 0);
             particle.Position += particle.Velocity * Clock.Delta;
             (particle.Age, particle.Angle) = (particle.Age + Clock.Delta, particle.Angle + (particle.Spin * Clock.Delta));
+            if (Obstacle is { IsRunning: true } && Obstacle.Bounds.Overlaps(new(particle.Position, particle.Position)))
+            {
+                particle.Age = particle.Life;
+                Collided?.Invoke();
+            }
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Life);

@@ -26,6 +26,15 @@ public enum Shading
 
     /// <summary>Shows nothing: marks the batch's mask group wherever the picture's alpha is above Extra.X.</summary>
     Mask,
+
+    /// <summary>A lit surface of the colour, tested for depth. Extra is the x and y of its normal as the camera sees it.</summary>
+    Solid,
+
+    /// <summary>As solid, times the picture, which repeats.</summary>
+    TexturedSolid,
+
+    /// <summary>A line in the colour, hidden by nearer solids: coverage is clamp(Extra.Y - |Extra.X|).</summary>
+    Outline,
 }
 
 public enum Masking

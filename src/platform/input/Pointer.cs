@@ -29,12 +29,20 @@ public static class Pointer
                 continue;
             }
 
+            if (collider.Node.TryGetAbove<WidgetGroup>() is { BlocksPointer: false })
+            {
+                continue;
+            }
+
             hit = collider.Node.OnOverlay ? hit with { Distance = -1 } : hit;
             best = best is not { } other || IsBefore(hit, other) ? hit : best;
         }
 
         return best?.Collider;
     }
+
+    /// <summary>Where the pointer is in a widget's own space.</summary>
+    public static Vector2 Within(Node widget) => widget.PointFromWorld(new(Camera.ToOverlay(Input.Position), 0)).XY;
 
     internal static bool IsBefore(in Hit hit, in Hit other) =>
         Math.Abs(hit.Distance - other.Distance) < SameDistance ? Height(hit.Node) > Height(other.Node) : hit.Distance < other.Distance;

@@ -20,6 +20,8 @@ public sealed record Clip(float Seconds, Action<Node, float>? Pose = null, bool 
 public sealed class Animation(params Clip[] clips) : Component
 {
     private bool fresh = true;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) fadingFrom;
+    private float fadeLeft;
 
     public Clip Clip { get; private set; } = clips[0];
 
@@ -30,7 +32,14 @@ public sealed class Animation(params Clip[] clips) : Component
 
     public void Play(string name) => Play(clips.First(clip => clip.Name == name));
 
-    public void Play(Clip clip) => (Clip, Progress, fresh) = (clip, 0, true);
+    public void Play(Clip clip) => (Clip, Progress, fresh, fadeLeft) = (clip, 0, true, 0);
+
+    /// <summary>Plays a state, easing the node into it from where it stands.</summary>
+    public void CrossFade(string name, float seconds)
+    {
+        Play(name);
+        (fadingFrom, fadeLeft) = ((Node.LocalPosition, Node.LocalRotation, Node.LocalScale), seconds);
+    }
 
     /// <summary>Back to the first pose.</summary>
     public void Rewind()
@@ -51,6 +60,11 @@ public sealed class Animation(params Clip[] clips) : Component
         reached = reached + Clock.Slack >= 1 ? 1 : reached;
         (Progress, fresh) = (reached, false);
         clip.Pose?.Invoke(Node, reached);
+        if (fadeLeft > 0)
+        {
+            Fade();
+        }
+
         foreach (var moment in clip.Events)
         {
             if (moment.At > before && moment.At <= reached)
@@ -58,5 +72,14 @@ public sealed class Animation(params Clip[] clips) : Component
                 Log.Guard(Node, moment.Raise);
             }
         }
+    }
+
+    private void Fade()
+    {
+        var share = Math.Min(1, Clock.Delta / fadeLeft);
+        Node.LocalPosition = Vector3.Lerp(fadingFrom.Position, Node.LocalPosition, share);
+        Node.LocalRotation = Quaternion.Slerp(fadingFrom.Rotation, Node.LocalRotation, share);
+        Node.LocalScale = Vector3.Lerp(fadingFrom.Scale, Node.LocalScale, share);
+        (fadingFrom, fadeLeft) = ((Node.LocalPosition, Node.LocalRotation, Node.LocalScale), fadeLeft - Clock.Delta);
     }
 }

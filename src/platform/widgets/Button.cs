@@ -26,5 +26,11 @@ public sealed class Button(Action? action = null) : Component
 
     protected internal override void OnRelease() => WentUp?.Invoke();
 
-    protected internal override void OnTap() => Clicked?.Invoke();
+    protected internal override void OnTap()
+    {
+        if (Node.TryGetAbove<WidgetGroup>() is not { Interactable: false })
+        {
+            Clicked?.Invoke();
+        }
+    }
 }
