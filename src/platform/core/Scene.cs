@@ -29,7 +29,7 @@ public static class Scene
     /// <summary>The parent of the objects that outlive scenes.</summary>
     public static Node Survivors { get; private set; } = new("");
 
-    /// <summary>The camera that woke last.</summary>
+    /// <summary>Of the running cameras, the one that woke last.</summary>
     public static Camera Camera { get; internal set; } = null!;
 
     public static bool Has(string name) => layouts.ContainsKey(name);

@@ -54,7 +54,8 @@ public sealed class Camera : Component
 
     public Ray RayThrough(Vector2 screenPoint) => new(ToWorld(screenPoint), Vector3.Normalize(ToWorld(screenPoint, 1) - ToWorld(screenPoint)));
 
-    protected internal override void OnCreate() => Scene.Camera = this;
+    // Of the cameras that are running, the one that woke last has the last word.
+    protected internal override void OnLateStep() => Scene.Camera = this;
 
     private Vector2 HalfView(float depth) =>
         new Vector2(Aspect, 1) * (FieldOfView is { } angle ? depth * float.TanPi(angle / 360) : HalfHeight) / Zoom;

@@ -1,0 +1,121 @@
+namespace Gloop.Game;
+
+/// <summary>The playground's toys. Each stands under one node with its own backdrop.</summary>
+public static class PlaygroundToys
+{
+    private const float FloorY = -1.85f;
+
+    /// <summary>From springy and tight to slow and wide.</summary>
+    private static readonly (string Look, float Spring, float Damping, float Depth, float Spread, string Loop, string Release)[] Feels =
+    [
+        ("pink", 60, 6, 0.6f, 3, "knead", "squelch"), ("glitter", 90, 4, 0.5f, 3, "stir-slime", "sparkle"), ("mermaid", 45, 2.5f, 0.55f, 2.4f, "stir-water", "plop"),
+        ("green", 130, 3, 0.5f, 2.6f, "stretch", "boing"), ("chocolate", 14, 8, 0.9f, 3.5f, "knead", "splat"), ("unicorn", 28, 7, 0.8f, 2.2f, "rub", "squeeze"),
+        ("magnet", 110, 14, 0.4f, 4, "scrape", "snap-back"), ("watermelon", 70, 3.5f, 0.65f, 2.8f, "stir-water", "squelch"), ("frozen", 150, 10, 0.35f, 4, "scrape", "crunch"),
+        ("halloween", 36, 4, 0.75f, 3, "bubbling", "pop"), ("floral", 22, 9, 0.7f, 2.5f, "rub", "poke"), ("biscuit", 9, 7, 0.85f, 4, "stir-slime", "crunch"),
+    ];
+
+    public static Slime[] Slimes =>
+    [
+        .. Feels.Select(feel => new Slime(feel.Look, $"kit/slime.{feel.Look}", new(((Palette)feel.Look).Main) { Color = Color.White, Texture = $"playground/skin.{feel.Look}" },
+            feel.Spring, feel.Damping, pressure: feel.Spring / 5, targetElevation: feel.Depth / 48, follow: feel.Spring / 500, maxFollow: 0.08f,
+            aoe: feel.Spread, sum: 0.25f, $"kit/{feel.Loop}", $"kit/{feel.Release}")),
+    ];
+
+    public static Node AddSlime(Node scene)
+    {
+        var mesh = Shapes.Pillow(angle => Turns.Direction(angle) * new Vector2(3.3f, 2.05f) * (1 + (0.04f * float.SinPi(angle / 36))), 0.6f, steps: 64).WrappedFromFront();
+        var slime = scene.Add("Slime").At(-0.6f, 0.35f).With(new MeshView(mesh, new Material(Color.White)) { Outlined = false }, new MeshCollider(mesh), new Jellyfier());
+        slime.AddBackdrop("kit/table.sky").At(0.6f, -0.35f);
+        slime.Add("Shadow", "kit/glow", Orders.Cloth).At(0.1f, -0.2f).Scaled(6.4f, 4.3f).Tinted("#5b2a6bd0");
+        return slime.HintTap(when: () => Pointer.Selected is null);
+    }
+
+    public static Node AddShapes(Node scene)
+    {
+        var game = scene.Add("Shapes");
+        game.AddBackdrop("kit/room.yellow");
+        (Mesh Mesh, Color Color)[] shapes =
+            [(SoapModels.Star(1.05f), "#ffc72e"), (SoapModels.Heart(1), "#ff5463"), (Shapes.Ball(0.85f), "#55bfff"), (Shapes.Cushion(0.8f, 0.8f, 0.5f), "#58d95f")];
+        foreach (var (index, (mesh, color)) in shapes.Index())
+        {
+            game.Add($"Shape{index}").At((index - 1.5f) * 2.2f, index % 2 == 0 ? 0.6f : -0.3f).With(
+                new MeshView(mesh, new Material(color)), new Ball(0.85f), new Jellyfier { bounceSpeed = 70, stiffness = 4, controllable = true });
+            game.Child(index + 1).Add("Face", "playground/face", 1);
+        }
+
+        foreach (var wall in (Vector4[])[new(0, FloorY - 3, 30, 6), new(0, 9, 30, 6), new(-7.8f, 0, 6, 30), new(7.8f, 0, 6, 30)])
+        {
+            game.Add("Wall").At(wall.X, wall.Y).With(new Box(new Vector3(wall.Z, wall.W, 6)) { TakesPointer = false });
+        }
+
+        for (var ball = 0; ball < 3; ball++)
+        {
+            game.Add("Bouncer", "football/ball.violet", 2).Scaled(0.6f).At((ball * 2.3f) - 2.6f, 2.6f).Sounding("kit/click-7")
+                .With(new Ball(0.39f) { TakesPointer = false }, new Body { Kinematic = false, Bounce = 0.8f, Spin = new(0, 0, 120) }, new Lively());
+        }
+
+        return game;
+    }
+
+    public static Node AddBubbles(Node scene, Speaker[] pops)
+    {
+        var mode = scene.Add("Bubbles");
+        mode.AddBackdrop("soap/tiles").Tinted("#bfe6ff");
+        var template = new Node("Templates").Add("Bubble", "playground/bubble", 5).With(new Ball(1.05f) { IsFlat = true });
+        template.With(new SoapBubble
+        {
+            upSpeed = 0.9f,
+            upSpeedFork = 0.3f,
+            sideMagnitude = 0.35f,
+            sideFrequency = 1.5f,
+            lifetime = 14,
+            explodeParticles = template.Add("Drops").Attach(new Emitter { Sprites = ["kit/bubble"], Order = 6, Burst = 12, Speed = (1, 4), Drag = 3, Life = (0.3f, 0.6f) }),
+        });
+        mode.Add("Gun").At(0, -4.2f).With(new SoapBubblesGun { BubbleTemplate = template, rate = 1.5f, popSounds = pops });
+
+        var ledge = mode.Add("Ledge").At(0, FloorY - 1).Attach(new Box(new Vector3(20, 2, 4)) { TakesPointer = false });
+        var foam = mode.Add("Foam").With(new Emitter
+        {
+            Sprites = ["kit/bubble", "kit/dot"],
+            Order = 4,
+            Rate = 45,
+            Loops = true,
+            Area = new(0.4f),
+            Speed = (0.1f, 0.7f),
+            Size = (0.18f, 0.45f),
+            Life = (1.5f, 2.5f),
+            Gravity = 0.7f,
+            Obstacle = ledge,
+        }, new ParticleSound { collisionSounds = pops });
+        mode.Add("SoapBar", "playground/soap", 1).At(0, -0.75f, 0.5f).Tagged("Soap").Touchable().With(new SoapRaycast { soapParticles = foam.Emitter, emissionThreshold = 2 });
+        return mode;
+    }
+
+    public static Node AddWrap(Node scene, Speaker[] pops)
+    {
+        const int Across = 9, Down = 5;
+        var mode = scene.Add("Wrap");
+        mode.AddBackdrop("playground/wrap");
+        var sheet = mode.Add("Sheet").With(new BubbleWrapParent { popSounds = pops });
+        for (var i = 0; i < Across * Down; i++)
+        {
+            var row = i / Across;
+            sheet.Add($"Wrap{i}", "playground/blister").At((((i % Across) - 4) * 0.86f) + (row % 2 == 0 ? -0.2f : 0.2f), 1.7f - (row * 0.76f))
+                .With(new Ball(0.38f) { IsFlat = true }, new BubbleWrap { explodedBubble = "playground/blister-popped" });
+        }
+
+        return mode;
+    }
+
+    /// <summary>Keeps a ball bouncing, in the plane of the shapes, for as long as anyone watches.</summary>
+    private sealed class Lively : Component
+    {
+        protected override void OnCollision(Hit other)
+        {
+            var body = Node.Get<Body>();
+            body.Velocity = other.Normal.Y > 0.99f ? new(Dice.Between(-3, 3), 8.5f, 0) : body.Velocity with { Z = 0 };
+            Node.Position = Node.Position with { Z = 0 };
+            Node.Speaker.PlayIfSilent();
+        }
+    }
+}

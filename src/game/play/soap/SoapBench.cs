@@ -1,0 +1,99 @@
+namespace Gloop.Game;
+
+/// <summary>The soap, the knife and the camera that looks down on them, for the soap game and the playground alike.</summary>
+public static class SoapBench
+{
+    private const float Pitch = 48;
+    private const float FieldOfView = 36;
+    private const float BackdropDistance = 40;
+
+    private static readonly (string Skin, string Inside, float Squareness)[] Soaps =
+    [
+        ("#ff8fc6", "#ffe0f0", 6), ("#6fd0ff", "#fff5ad", 2.6f), ("#8fe58c", "#ffb3c0", 9),
+        ("#b99cff", "#b0f8f4", 2), ("#ffc14d", "#fff3dc", 4), ("#6fe0bb", "#d9a273", 7),
+    ];
+
+    /// <summary>A camera in depth with a backdrop that just fills its picture. The backdrop is its child 0.</summary>
+    public static Node AddCamera(Node parent, string name, Sprite backdrop)
+    {
+        var camera = parent.Add(name).With(new Camera { FieldOfView = FieldOfView });
+        camera.AddBackdrop(backdrop).At(0, 0, BackdropDistance).Scaled(BackdropDistance * float.TanPi(FieldOfView / 360) / 3.19f);
+        return camera;
+    }
+
+    /// <param name="sounds">Gets the bench's sounds as its children.</param>
+    public static (SoapManager Soap, BackgroundManager Background, Node KnifeModels) Add(Node parent, Node sounds)
+    {
+        var camera = AddCamera(parent, "SoapCamera", "soap/tiles").At(0, 8.5f, -7.4f);
+        camera.LocalAngles = new(Pitch, 0, 0);
+        var background = camera.Child(0).Attach(new BackgroundManager
+        {
+            gradients = [.. "#cdeeff #ffe0f0 #d9f8e6 #fff3c9 #e8dcff".Split(' ').Select(colour => new CustomGradient(colour, Color.White))],
+        });
+        camera.Child(0).Add("Dish", "soap/dish", Orders.Cloth).At(0, -0.65f);
+        parent.Add("CatchZone").At(0, -12, 0).With(new Box(new Vector3(60, 6, 60)) { TakesPointer = false }, new Destroyer());
+
+        var knife = parent.Add("Knife").At(0, 0.9f, 2.2f).With(new Box(new Vector3(2.7f, 0.2f, 0.3f)) { IsTrigger = true, TakesPointer = false });
+        var models = AddKnives(knife, "Models");
+        knife.With(new KnifeControl
+        {
+            soundsManager = knife.Attach(new SoundsManager { soapSounds = [.. Enumerable.Range(1, 4).Select(n => sounds.AddSound($"Snap{n}", $"soap/snap-{n}").Speaker)] }),
+            maxX = 2,
+            maxZ = 2.3f,
+            moveSpeedCoef = 37,
+            moveSpeedCoefZ = 33,
+            additionnalCollider = knife.Add("Lifted").Inactive().With(new Box(new Vector3(2.7f, 0.9f, 0.1f)) { TakesPointer = false }),
+            knifeRenderers = [.. models.Children],
+        });
+        var soap = parent.Add("SoapHolder").With(new SoapGenerator()).Attach(new SoapManager
+        {
+            Soaps = [.. Soaps.Select((_, index) => Template(index))],
+            itemFoundSound = sounds.AddSound("ItemFound", "kit/fanfare").Speaker,
+        });
+        AddHint(parent, soap.Node);
+        return (soap, background, models);
+    }
+
+    /// <summary>All the knives as children of one node, with the first showing.</summary>
+    public static Node AddKnives(Node parent, string name)
+    {
+        var holder = parent.Add(name);
+        for (var knife = 0; knife < SoapModels.KnifeCount; knife++)
+        {
+            holder.Add($"Knife{knife}").With(SoapModels.Knife(knife).View()).Active = knife == 0;
+        }
+
+        return holder;
+    }
+
+    private static Node Template(int index)
+    {
+        var (skin, inside, squareness) = Soaps[index];
+        var (root, mesh) = (new Node($"Soap{index}"), Shapes.Cushion(2.3f, 0.75f, 1.65f, squareness, 7, steps: 32));
+        var treasure = root.Add("Treasure").With(SoapModels.Treasure(index).View());
+        treasure.LocalAngles = new(Pitch, 0, 0);
+        root.Add("Body").With(new MeshView(mesh, new Material(skin)) { Outlined = false }, new MeshCollider(mesh) { TakesPointer = false }, new Cutter
+        {
+            xSlices = 8,
+            ySlices = 3,
+            zSlices = 6,
+            crossSectionMat = new(inside),
+            toDestroyParent = root.Add("Columns"),
+            finalPartsParent = root.Add("Cells"),
+            toReveal = treasure,
+        });
+        return root;
+    }
+
+    // A hand strokes down the soap whenever the player has rested for a while with soap still to cut.
+    private static void AddHint(Node parent, Node holder)
+    {
+        var rested = 1f;
+        parent.Add("StrokeHint", "kit/hand-point", Orders.Hint).Scaled(0.6f).Turned(20).With(new Overlay()).Animated(new(1.6f, (hand, t) =>
+        {
+            rested = Input.Held ? 0 : rested + Clock.Delta;
+            var waits = holder.Children.Count > 0 && holder.Child(0).Child(1).Get<Cutter>().canCut && Pointer.Pick(Rect.Screen.Centre) is null;
+            (hand.Point, hand.Picture.Alpha) = (new(0.2f, float.Lerp(1.8f, -1.3f, Ease.InOutSine.At(t))), waits && rested > 2 ? Math.Min(1, 4 * Clips.Swell(t)) : 0);
+        }, Loops: true), running: true);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Gloop.Game;
+
+/// <summary>A cell of soap. Once the knife has knocked it loose it tumbles off towards the player.</summary>
+public sealed class SoapCell : Component
+{
+    /// <summary>Leaves a groove between neighbours.</summary>
+    private const float Shrink = 0.94f;
+
+    /// <summary>By then it is out of sight, unless it has come to rest where it would keep its layer from ending.</summary>
+    private const float MostSeconds = 1.2f;
+
+    private bool loose;
+
+    /// <summary>Turns a slice into a cell that turns about its own middle.</summary>
+    public static void Make(Node piece)
+    {
+        var view = piece.Get<MeshView>();
+        var middle = view.Mesh!.Bounds.Centre;
+        view.Mesh = view.Mesh.Placed(Matrix4x4.CreateTranslation(-middle));
+        piece.Position = piece.PointToWorld(middle);
+        piece.Scaled(Shrink).With(new Box { TakesPointer = false }, new Body(), new SoapCell());
+    }
+
+    protected override void OnStep()
+    {
+        if (!loose && Node.Get<Body>() is { Kinematic: false } body)
+        {
+            loose = true;
+            body.Velocity += new Vector3(Dice.Between(-3, 3), 0, Dice.Between(-12, -7));
+            body.Spin = new(Dice.Between(-700, -200), Dice.Between(-300, 300), Dice.Between(-300, 300));
+            Node.Destroy(MostSeconds);
+        }
+    }
+}
