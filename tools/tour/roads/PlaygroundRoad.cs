@@ -23,6 +23,7 @@ public sealed class PlaygroundRoad : Road
 
         player.Tap("mode-bubbles");
         player.Wait(6);
+        player.Shot("bubbles");
         var bubble = Scene.Find("Gun").Child(1);
         player.PressScreen(Player.ScreenOf(bubble));
         player.Release();

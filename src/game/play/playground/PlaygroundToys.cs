@@ -23,7 +23,7 @@ public static class PlaygroundToys
 
     public static Node AddSlime(Node scene)
     {
-        var mesh = Shapes.Pillow(angle => Turns.Direction(angle) * new Vector2(3.3f, 2.05f) * (1 + (0.04f * float.SinPi(angle / 36))), 0.6f, steps: 64).WrappedFromFront();
+        var mesh = Shapes.Pillow(angle => Turns.Direction(angle) * new Vector2(3.2f, 1.95f) * (1 + (0.02f * float.SinPi(angle / 60)) + (0.035f * (1 - float.CosPi(angle / 45)))), 0.6f, steps: 64).WrappedFromFront();
         var slime = scene.Add("Slime").At(-0.6f, 0.35f).With(new MeshView(mesh, new Material(Color.White)) { Outlined = false }, new MeshCollider(mesh), new Jellyfier());
         slime.AddBackdrop("kit/table.sky").At(0.6f, -0.35f);
         slime.Add("Shadow", "kit/glow", Orders.Cloth).At(0.1f, -0.2f).Scaled(6.4f, 4.3f).Tinted("#5b2a6bd0");

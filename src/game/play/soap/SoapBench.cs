@@ -9,7 +9,7 @@ public static class SoapBench
 
     private static readonly (string Skin, string Inside, float Squareness)[] Soaps =
     [
-        ("#ff8fc6", "#ffe0f0", 6), ("#6fd0ff", "#fff5ad", 2.6f), ("#8fe58c", "#ffb3c0", 9),
+        ("#ff8fc6", "#ffc9a8", 6), ("#6fd0ff", "#fff5ad", 2.6f), ("#8fe58c", "#ffb3c0", 9),
         ("#b99cff", "#b0f8f4", 2), ("#ffc14d", "#fff3dc", 4), ("#6fe0bb", "#d9a273", 7),
     ];
 

@@ -1,0 +1,67 @@
+namespace Gloop.Tests;
+
+public sealed class SoapTests
+{
+    private static int Unlocked => Enumerable.Range(0, SoapModels.KnifeCount).Count(ShopManager.IsKnifeUnlocked);
+
+    [Theory]
+    [InlineData(499, 1)]
+    [InlineData(900, SoapModels.KnifeCount)]
+    public void TheKeyChargesNothingWithoutTheCoinsOrWithNothingLocked(int coins, int unlocked)
+    {
+        using var player = InTheShop(coins, unlocked);
+        player.Key(Key.A);
+        player.Wait(4);
+        Assert.Equal((coins, unlocked), (Store.Int("COINS"), Unlocked));
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("home")]
+    public void LeavingInMidDrawStillGivesTheKnife(string exit)
+    {
+        using var player = InTheShop(coins: 1000, unlocked: 1);
+        player.Tap("unlock");
+        player.Tap(exit);
+        player.Wait(4);
+        Assert.Equal((500, 2), (Store.Int("COINS"), Unlocked));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.42f, 0.47f)]
+    [InlineData(0.95f, 0, 0)]
+    [InlineData(7, 0, 0)]
+    public void BallFillsForASecondAtMostAndEmptiesWhenFull(float stored, float least, float most)
+    {
+        using var player = Play.At("SampleScene", () => Store.Set("LASTFILL", stored));
+        player.Step();
+        Scene.Find<LevelComplete>().FillBall();
+        player.Wait(5);
+        Assert.InRange(Store.Float("LASTFILL"), least, most);
+        Assert.InRange(SoapGameController.COINS, 0, 62);
+    }
+
+    [Fact]
+    public void SoapLeftWhileALayerIsPreparedCanStillBeCut()
+    {
+        using var player = Play.At("Playground");
+        var game = Scene.Find<GameController>();
+        game.SetSoapCutting();
+        player.Wait(0.08f);
+        game.BackToSlime();
+        player.Wait(1);
+        game.SetSoapCutting();
+        SoapRoad.CutTheSoap(player, photographs: false);
+    }
+
+    private static Player InTheShop(int coins, int unlocked)
+    {
+        var player = Play.At("SampleScene", () =>
+        {
+            Store.Set("COINS", coins);
+            Enumerable.Range(0, unlocked).ToList().ForEach(ShopManager.UnlockKnife);
+        });
+        player.Tap("shop");
+        return player;
+    }
+}
