@@ -26,7 +26,11 @@ public sealed class FloralRoad : Road
 
         player.Wait(2.6f);
         player.Drag("bowl2", onto: "Machine");
-        player.Stir("Hathi", 1.75f, -0.97f, radius: 0.9f);
+        player.Until(() => Player.CanTouch("Hathi"), "the crank");
+        player.Shot("the crank");
+        player.PressAt(2.65f, -0.97f);
+        player.Circle(1.75f, -0.97f, () => Player.CanTouch("Next"), "the powder", radius: 0.9f);
+        player.Release();
         player.Tap("Next");
         player.Wait(1);
         player.Drag("Bowl1", onto: "SlimePan");
