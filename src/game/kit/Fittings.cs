@@ -5,10 +5,6 @@ public static class Fittings
 {
     extension(Node node)
     {
-        /// <summary>A hand that taps on the spot. Its animation leaves its place and scale alone.</summary>
-        public Node AddPointingHand(string name) => node.Add(name, "kit/hand-point", Orders.Hint).Turned(20).Animated(
-            new(1, (hand, t) => hand.Wide(0.85f + (0.14f * Clips.Swell(t))), Loops: true), running: true);
-
         /// <summary>A continue button that waits in its corner with its picture and collider off.</summary>
         public Node AddHiddenNext(string name, Action next) => node.AddNext(name, next).At(3.9f, -2.4f).Off<Picture>().Off<Collider>();
 

@@ -49,7 +49,7 @@ public sealed class CleaningLayout : Layout
         var bin = scene.Add("Bin", "cleaning/bin-back", 3).At(BinPlace).Trigger(1.1f, 2, 0, 0.5f).With(new Coliision());
         bin.Add("Front", "cleaning/bin", 5);
         scene.Add("Hit").At(mouth).With(Twinkles.Over(new(1, 0.5f), rate: 50, seconds: 0.25f));
-        scene.AddPointingHand("hand").At(mouth).Off<Picture>();
+        scene.AddHand("hand").At(mouth);
 
         var heap = scene.Add("Rubbish").At(mouth - Coliision.Mouth);
         foreach (var (index, (name, x, y, angle)) in Rubbish.Index())
@@ -62,7 +62,8 @@ public sealed class CleaningLayout : Layout
 
     private static Node AddPatch(Node scene, string name, Sprite sprite, string hand, float x, float y)
     {
-        scene.AddPointingHand(hand).At(x, y).Off<Picture>();
+        // It bobs rather than pulses, because a clean patch scales its hand to nothing.
+        scene.AddHand(hand).At(x, y).Scaled(0.58f).Animation.Play(Clips.Bob(y, seconds: 0.9f));
         return scene.Add(name, sprite).At(x, y);
     }
 }

@@ -10,14 +10,14 @@ public sealed class SlimeRecipeLayout : Layout
     private static readonly Recipe[] Recipes =
     [
         new("Mermaid", "mermaid", "kit/slime.mermaid", [Base, Stir, new("Stamp toppings", "book/jar.mermaid")]),
-        new("Glitter", "glitter", "kit/slime.glitter", [new("Fill and shake", "book/jar.glitter"), new("Pour it in", "kit/bottle.purple"), Stir]),
+        new("Glitter", "glitter", "kit/slime.glitter", [new("Fill and shake", "glitter/full-jar.red"), new("Pour it in", "kit/bottle.purple"), Stir]),
         new("Halloween", "halloween", "kit/slime.halloween", [Base, Stir, new("Stamp toppings", "book/jar.halloween")]),
         new("Chocolate", "chocolate", "kit/slime.chocolate", [Base, new("Add chocolate", "book/jar.chocolate"), Stir]),
         new("Cosmetic", "cosmetic", "kit/slime.cosmetic", [Base, new("Add make-up", "makeup/lipstick.red"), new("Knead it", "kit/hand-print.cosmetic")]),
-        new("Magnet", "magnet", "kit/slime.magnet", [Base, new("Add iron", "book/jar.magnet"), new("Knead it", "kit/hand-print.magnet")]),
-        new("Flavour", "flavours", "kit/slime.orange", [Base, new("Pick a flavour", "kit/bottle.orange"), Stir]),
+        new("Magnet", "magnet", "kit/slime.magnet", [Base, new("Add iron", "magnet/bottle"), new("Knead it", "kit/hand-print.magnet")]),
+        new("Flavour", "flavours", "kit/slime.orange", [Base, new("Pick a flavour", "flavour/bottle-orange"), Stir]),
         new("Frozen", "frozen", "kit/slime.frozen", [new("Pour on ice", "kit/jug.sky"), new("Add glitter", "book/jar.frozen"), Knead]),
-        new("Floral", "floral", "kit/slime.floral", [new("Pluck petals", "floral/flower.pink"), new("Grind them", "book/jar.floral"), Stir]),
+        new("Floral", "floral", "kit/slime.floral", [new("Pluck petals", "floral/flower.pink"), new("Grind them", "floral/machine"), Stir]),
         new("Make-up", "make-up", "kit/slime.violet", [new("Pick a colour", "makeup/polish.violet"), new("Tip it in", "kit/bowl.purple"), Stir]),
         new("Pop", "pop", "pop/jelly", [Base, new("Colour four", "kit/bottle.red"), new("Pipe the rows", "pop/bag.yellow")]),
     ];
@@ -57,7 +57,8 @@ public sealed class SlimeRecipeLayout : Layout
         {
             Sprite picture = step.Picture;
             var row = page.Add($"Step{index + 1}", "kit/card.yellow").At(1.05f, 1.3f - (index * 1.5f));
-            row.Add("Picture", picture).Scaled(1.05f / Math.Max(picture.Size.X, picture.Size.Y));
+            var scale = 1.05f / Math.Max(picture.Size.X, picture.Size.Y);
+            row.Add("Picture", picture).Scaled(scale).At((picture.Pivot - new Vector2(0.5f)) * picture.Size * scale);
             row.AddLabel("Number", $"{index + 1}", 0.3f, "#ffd84a").At(-0.55f, 0.5f);
             row.AddLabel("Words", step.Words, 0.2f, Color.Ink, width: 1.95f).At(0.82f, 0).Label.Align = Align.Left;
         }

@@ -19,6 +19,10 @@ public sealed class SlimeRecipie : Component
     /// <summary>What lies behind the list.</summary>
     public required Picture HerarichyImage { get; init; }
 
+    /// <summary>Unlike the trays of other scenes, the list runs from the end position to the start.</summary>
+    public static Routine AutoScroll(ScrollView srollRect, float startPosition, float endPosition, float duration) =>
+        Pickers.AutoScroll(srollRect, endPosition, startPosition, duration);
+
     public void AllBtns(int Selext) => Open(Selext);
 
     public void backbtn()
@@ -29,7 +33,7 @@ public sealed class SlimeRecipie : Component
 
     public void HOMEEE() => Load(14);
 
-    protected override void OnStart() => Run(Pickers.AutoScroll(MainSelection.Get<ScrollView>(), 0, 1, 2));
+    protected override void OnStart() => Run(AutoScroll(MainSelection.Get<ScrollView>(), 1, 0, 2));
 
     protected override void OnStep() => Exits.OnBackKey(14);
 

@@ -102,7 +102,8 @@ internal sealed class MakeUpTrays
             var script = Find<CosmeticSlimeScript>();
             script.Run(colour switch { 0 => script.Knife1(), 1 => script.Knife2(), 2 => script.Knife3(), _ => script.Knife4() });
         });
-        KnifeHands[colour] = knife.AddPointingHand("Hand").Turned(colour % 2 == 0 ? 120 : -80).Inactive();
+        KnifeHands[colour] = knife.AddHand("Hand").Turned(colour % 2 == 0 ? 120 : -80).Inactive();
+        KnifeHands[colour].Picture.Enabled = true;
         return lipstick;
     }
 

@@ -46,6 +46,9 @@ public sealed class FloralSlimeLayout : Layout
         Node[] pieces = [.. Flowers.Select((flower, i) => scene.Add($"{i}", $"floral/flower.{flower}", 1).At(-2.95f + (i * 0.6f), apart[i].Y))];
         pieces[0].With(new FloralDown(), new Box { Enabled = false });
         Array.ForEach(pieces[1..], piece => piece.HintTap());
+
+        // Petals show only inside a mask from halfway through their flight; this one keeps them in sight up to the bowl.
+        board.AddBoxMask("Flight", 7.6f, 6, PetalGroup);
         board.With(new Cue(() => !pieces[^1].Exists, () => board.MoveX(-9, 1, Ease.InBack)));
         scene.Add("Knife", "floral/knife", Orders.Tool).At(3.1f, 0.2f).Tagged("Hit").Touchable(1.2f, 3, 0, -0.2f).With(new Drag());
         AddDraggingHand(scene, "hand", from: new(3.1f, -0.4f), to: new(-1.4f, -0.6f), running: true).Picture.Enabled = true;

@@ -43,7 +43,7 @@ public sealed class GlitterKitLayout : Layout
             NextScene = [bench, shelf],
             PreScene = [kit, open],
             MobileIcon = [AddIcon(bench, "shake-device", -1.8f), AddIcon(bench, "shake-key", 1.8f)],
-            Hand = kit.AddPointingHand("Hand").At(0.4f, -0.9f),
+            Hand = kit.AddHand("Hand").At(0.4f, -0.9f).Then(hand => hand.Picture.Enabled = true),
         });
         closed.OnClick(() => main.Run(main.BoxOpen()));
 

@@ -35,11 +35,16 @@ public sealed class Makeupslime : Component
         BtnsObj.Active = false;
         if (TryFind("PANEL") is { } panel)
         {
-            After(0.5f, () => Log.Write("L"));
-            Run(Pickers.AutoScroll(panel.Get<ScrollView>(), 1, 0, 2));
+            Run(AutoScroll(panel.Get<ScrollView>(), 1, 0, 2));
         }
 
         vornel.click();
+    }
+
+    public Routine AutoScroll(ScrollView srollRect, float startPosition, float endPosition, float duration)
+    {
+        After(0.5f, () => Log.Write("L"));
+        return Pickers.AutoScroll(srollRect, startPosition, endPosition, duration);
     }
 
     public void KitBtns(int Select) => Choose(0, Select).Child(0).Picture.Sprite = Kitssss[Select];

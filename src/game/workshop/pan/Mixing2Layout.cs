@@ -13,7 +13,7 @@ public sealed class Mixing2Layout : Layout
         var script = scene.Add("Script").Attach(new MixingScript { b_bg = scene.AddCover() });
         scene.Add("tissue-1", "pan/folded-cloth", Orders.Cloth - 1).At(PanPlace).OnClick(script.TissueBtn).With(new Shine());
         scene.Add("TissueIn", "kit/cloth.pink", Orders.Cloth).At(PanPlace.X - 0.1f, -0.25f).Wide(5.1f).Off<Picture>();
-        scene.AddPointingHand("hand").At(PanPlace);
+        scene.AddHand("hand").At(PanPlace).Picture.Enabled = true;
         scene.Child("Praise/Hit_03").At(PanPlace);
 
         var pan = scene.Add("frypan", "pan/frypan.violet").At(-Table.Wings, 0);

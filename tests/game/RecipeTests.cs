@@ -1,0 +1,53 @@
+namespace Gloop.Tests;
+
+public sealed class RecipeTests
+{
+    [Fact]
+    public void FastTapsGiveThreePetalsAFlowerAndThenTheMachine()
+    {
+        using var player = Play.At("0.FloralSlime");
+        player.Drag("Knife", onto: "Board");
+        for (var piece = 0; piece < 6; piece++)
+        {
+            var spot = player.Aim(() => Scene.TryFind($"{piece}"), "the next flower").Spot;
+            player.Until(() => Scene.TryFind($"{piece}") is null, "the flower to be plucked", () =>
+            {
+                player.PressScreen(spot);
+                player.Release();
+            });
+        }
+
+        player.Wait(3);
+        Assert.Equal(18, Scene.Find("bowl2").Children.Skip(2).Count(petal => petal.Picture.Masking == Masking.Inside));
+        Assert.True(Player.Sees("Machine"));
+    }
+
+    [Fact]
+    public void MakeUpIsScrapedOnlyWhileTheToolIsInTheBowl()
+    {
+        using var player = Play.At("MakeupSlime");
+        player.Tap("kit");
+        player.Wait(2.5f);
+        player.Tap("kit 5");
+        Assert.Equal((5, 5), (GameManager.Instance.Makeupint, GameManager.Instance.ColorVal));
+
+        player.Drag("Kit", onto: "Bowl");
+        player.Drag("tool", -0.97f, 1);
+        var left = Scene.Find("kit1").Picture.Alpha;
+        player.Wait(4);
+        Assert.InRange(left, 0.5f, 0.999f);
+        Assert.Equal(left, Scene.Find("kit1").Picture.Alpha);
+        Assert.False(Scene.Find("Scratch").Speaker.IsPlaying);
+    }
+
+    [Fact]
+    public void BookScrollsFromItsEndToItsTop()
+    {
+        using var player = Play.At("SlimeRecipe");
+        var list = Scene.Find("MainSelection").Get<ScrollView>();
+        player.Wait(0.6f);
+        Assert.InRange(list.Vertical, 0, 0.1f);
+        player.Wait(2);
+        Assert.Equal(1, list.Vertical, 0.001f);
+    }
+}
