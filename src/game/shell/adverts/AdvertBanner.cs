@@ -10,7 +10,7 @@ public sealed class AdvertBanner : Component
     {
         if (Adverts.Banner is { } banner)
         {
-            Node.At(0, banner.AtTop ? Edge : -Edge);
+            Node.Point = new(0, banner.AtTop ? Edge : -Edge);
         }
 
         var shows = Adverts.Banner is not null && !IsInTheWay();

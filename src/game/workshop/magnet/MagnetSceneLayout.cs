@@ -9,9 +9,9 @@ public sealed class MagnetSceneLayout : Layout
     {
         scene.SetTable("magnet/table");
         var set = scene.AddLiftSet("magnet", "Magnets", "Magnet2", "play/horseshoe", "Magnet2", new DragBounds3());
-        var horseshoe = set.Child("Magnet2").At(1.3f, 0.9f);
+        var horseshoe = set.Child("Magnet2").At(2.3f, 0.4f);
         var first = horseshoe.Get<DragBounds3>();
-        var wand = set.Add("Magnet1", "magnet/wand", 6).At(-1.5f, 0.9f).Touchable(1.9f, 2.6f, 0, 0.5f).Tagged("Magnet1")
+        var wand = set.Add("Magnet1", "magnet/wand", 6).At(-2.5f, 0.4f).Touchable(1.9f, 2.6f, 0, 0.5f).Tagged("Magnet1")
             .With(new DragBounds3 { p1 = first.p1, p2 = first.p2, BoundonX = true, BoundOn = first.BoundOn });
 
         var strand = set.Child("SlimeLong");
