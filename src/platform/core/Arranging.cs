@@ -34,15 +34,31 @@ public static class Arranging
             return node;
         }
 
-        public Node At(float x, float y, float z = 0) => node.Then(it => it.LocalPosition = new(x, y, z));
+        public Node At(float x, float y, float z = 0)
+        {
+            node.LocalPosition = new(x, y, z);
+            return node;
+        }
 
         public Node At(Vector2 point) => node.At(point.X, point.Y);
 
-        public Node Scaled(float scale) => node.Then(it => it.LocalScale = new(scale));
+        public Node Scaled(float scale)
+        {
+            node.LocalScale = new(scale);
+            return node;
+        }
 
-        public Node Scaled(float x, float y) => node.Then(it => it.LocalScale = new(x, y, 1));
+        public Node Scaled(float x, float y)
+        {
+            node.LocalScale = new(x, y, 1);
+            return node;
+        }
 
-        public Node Turned(float degrees) => node.Then(it => it.LocalAngles = new(0, 0, degrees));
+        public Node Turned(float degrees)
+        {
+            node.LocalAngles = new(0, 0, degrees);
+            return node;
+        }
 
         public Node Tagged(string tag) => node.Then(it => it.Tag = tag);
 

@@ -18,7 +18,7 @@ public sealed class SecondMenu : Component
         for (var i = 0; i < Pages.Length; i++)
         {
             Pages[i].Active = i == tab;
-            Tabs[i].Opacity = i == tab ? 1 : 0.8f;
+            Tabs[i].Picture.Color = i == tab ? Color.White : "#dcdcf0";
             Tabs[i].ScaleTo(new Vector3(i == tab ? 1.05f : 0.82f), 0.25f, Ease.OutBack);
         }
 
