@@ -11,12 +11,14 @@ public sealed class Renderer(GL gl)
     private readonly SpriteShaders shaders = new(gl);
     private readonly TriangleBuffer triangles = new(gl);
     private readonly MaskLayers masks = new(gl);
+    private readonly BloomPass bloom = new(gl);
 
     /// <summary>Frees all that the first frame of a new scene does not use. Call it before drawing that frame.</summary>
     public void BeginScene(Frame first)
     {
         textures.KeepOnlyThoseOf(first);
         masks.Free();
+        bloom.Free();
     }
 
     public void Draw(Frame frame, Canvas canvas) => Draw(frame, canvas.Viewport, canvas.Framebuffer);
@@ -45,9 +47,14 @@ public sealed class Renderer(GL gl)
         ClearDepthIfUsed(visible);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        foreach (ref readonly var batch in visible)
+        var lastOfWorld = frame.WorldBatches - (frame.Batches.Length - visible.Length) - 1;
+        for (var i = 0; i < visible.Length; i++)
         {
-            DrawVisible(frame, batch, viewport);
+            DrawVisible(frame, visible[i], viewport);
+            if (i == lastOfWorld && frame.Bloom is { } glow)
+            {
+                bloom.Draw(glow, viewport, framebuffer);
+            }
         }
     }
 

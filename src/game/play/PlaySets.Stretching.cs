@@ -79,6 +79,16 @@ public static partial class PlaySets
             return set;
         }
 
+        /// <summary>The hand "hath", which draws "SlimeLong" out of "SlimeDown". Both have their full size at the scale of a plain pull.</summary>
+        public Node AddPouredSet(Palette slime, string name = "Poured")
+        {
+            var set = AddPullSet(parent, name, slime, "SlimeDown", "SlimeLong", "hath", headStart: 0.2f);
+            set.Child("SlimeDown").Picture.Size /= DragBounds2.StrandWidth;
+            set.Child("SlimeLong").Picture.Size = new(2.6f, StrandLength);
+            set.Child("hath").At(0, -0.5f).Touchable(2.2f, 2.8f).Add("Hand", "kit/hand-open", 6).At(0, 0.3f);
+            return set;
+        }
+
         /// <summary>The hand "PullingHand" of the biscuit slime, which draws "SlimeLong1" up out of "OreoColor" and drops back.</summary>
         public Node AddBiscuitPullSet(Palette slime, string name = "PullPlay")
         {
@@ -90,7 +100,7 @@ public static partial class PlaySets
     }
 
     private static Node AddHalf(Node set, string name, Palette slime) =>
-        set.Add(name, $"kit/slime-half.{slime}").At(0, -0.5f).Scaled(-0.1f - (HandsApart / FullPull), 1).With(new Shine { Strength = 0.3f });
+        set.Add(name, $"kit/slime-half.{slime}").At(0, -0.6f).Scaled(-0.1f - (HandsApart / FullPull), 1).With(new Shine { Strength = 0.3f });
 
     private static Node AddStretchingHand(Node set, string name, int side)
     {

@@ -21,7 +21,7 @@ public static partial class PlaySets
         public Node AddPrintSet(Palette slime, string name = "Prints", string slimeName = "FlavHand")
         {
             var set = parent.Add(name);
-            var puddle = AddPressedSlime(set, slimeName, slime, y: -0.75f);
+            var puddle = AddPressedSlime(set, slimeName, slime, y: -0.55f);
             puddle.With(new EatScript2
             {
                 HandsPrefab = HandPrint(slime),

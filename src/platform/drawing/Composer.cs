@@ -36,6 +36,7 @@ internal static class Composer
         Entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         Frame.Clear();
         Frame.Background = Scene.Camera.Background;
+        Frame.Bloom = Scene.Camera.Node.TryGet<Bloom>() is { IsRunning: true } bloom ? bloom : null;
         var world = Scene.Camera.ToClip;
         foreach (var entry in Entries)
         {
@@ -48,6 +49,8 @@ internal static class Composer
                 entry.Visual.Enabled = false;
                 Log.Fault(entry.Visual.Node, "Draw", fault);
             }
+
+            Frame.WorldBatches = entry.Visual.Node.OnOverlay ? Frame.WorldBatches : Frame.Batches.Length;
         }
 
         return Frame;

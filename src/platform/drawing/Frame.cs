@@ -60,6 +60,12 @@ public sealed class Frame
 
     public Color Background { get; set; } = Color.White;
 
+    /// <summary>The camera's glow, if it is switched on.</summary>
+    public Bloom? Bloom { get; set; }
+
+    /// <summary>How many of the batches come before the widgets, which do not glow.</summary>
+    public int WorldBatches { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<uint> Indices => CollectionsMarshal.AsSpan(indices);
@@ -71,6 +77,7 @@ public sealed class Frame
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        WorldBatches = 0;
     }
 
     /// <summary>Sets the style of the triangles that follow.</summary>

@@ -26,6 +26,21 @@ public static class PlaySteps
             }
         }
 
+        /// <summary>With Shift held for a second finger, out and in until the stretch scene's bar is full.</summary>
+        public void StretchWithBothHands()
+        {
+            Controls.Key(Key.Mirror, true);
+            player.Press("HandR2");
+            player.Until(() => Scene.Find("InnerBar").Picture.Fill >= 1, "the bar to fill", meanwhile: () =>
+            {
+                player.MoveTo(4, -1, 0.8f);
+                player.MoveTo(1, -1, 0.8f);
+            });
+            player.Shot("both hands");
+            player.Release();
+            Controls.Key(Key.Mirror, false);
+        }
+
         public void PokeSlime(int times = 3)
         {
             player.Tap("Color");

@@ -62,14 +62,7 @@ public sealed class ActivitySelection : Component
         Rating.ShowIfDue();
         OfferWhatSuitsTheSlime(GameManager.Instance);
         Music.Speaker.PlayIfSilent();
-        if (Store.Int("ShowAds1") != 0)
-        {
-            VornelAds.Hide_Banner();
-        }
-        else
-        {
-            VornelAds.ShowBanner(VornelAds.BannerPositionX.BottomSmart);
-        }
+        Banners.ShowUnlessOff();
     }
 
     protected override void OnStep() => Exits.OnBackKey();

@@ -30,6 +30,19 @@ public static class PlayMenus
             return house;
         }
 
+        /// <summary>"Btns": home, rate and again, which wait off screen and stand at the right edge once their x is <paramref name="arrivesAt"/>.</summary>
+        public Node AddEndButtons(float arrivesAt, Action<int> pick)
+        {
+            var buttons = parent.Add("Btns").At(arrivesAt + 4, 0);
+            foreach (var (index, name) in ((string[])["home", "rate", "again"]).Index())
+            {
+                buttons.AddButton($"end-{name}", $"kit/button-{name}", () => pick(index + 1)).At(4.1f - arrivesAt, 0.1f - (index * 1.2f));
+            }
+
+            buttons.Child("end-again").HintTap();
+            return buttons;
+        }
+
         /// <summary>
         /// A panel with the tiles "Activity0" and on, which keeps fingers off whatever lies under it, and the buttons "menu" and "next".
         /// </summary>

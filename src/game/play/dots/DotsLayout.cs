@@ -39,7 +39,7 @@ public sealed class DotsLayout : Layout
             stamp.Point = target.offset.XY + new Vector2(0, 0.3f);
             stamp.MoveY(target.offset.Y, 0.15f).Then(counter.DONEhAND);
         };
-        scene.AddBar("Stamped", () => counter.AAA / 10f).At(0, -2.92f);
+        scene.AddBar("Stamped", () => counter.AAA / 10f);
 
         var tick = scene.Add("Chosen", "kit/tick", Orders.Button + 1).At(4.5f, 2.3f).Scaled(0.42f).With(new Overlay());
         Node AddTool(string name, Sprite picture, float y, bool stamps) => scene.AddButton(name, "kit/card.violet", () =>

@@ -18,6 +18,6 @@ public sealed class HandPokingLayout : Layout
         var prints = scene.AddPrintSet(looks[0], slimeName: "Flav").Child("Flav").Get<EatScript2>();
         (prints.next, prints.home) = (next, scene.AddPlayCorner(() => script.Btn(1), script.N));
         prints.Node.HintTap(() => prints.B < EatScript2.Enough);
-        scene.AddBar("Printed", () => (float)prints.B / EatScript2.Enough).At(0, -2.95f);
+        scene.AddBar("Printed", () => (float)prints.B / EatScript2.Enough);
     }
 }

@@ -48,7 +48,7 @@ public abstract class ToppingsLayout(string recipe, string bowlColour, string to
         var stop = new MixingStop();
         var swell = new Clip(0.6f, Loops: true, Pose: (ring, t) =>
             (ring.Picture.Enabled, ring.Picture.Alpha, ring.LocalScale) = (true, Clips.Swell(t), new(0.5f + t)));
-        bowl.Add("Sign", "kit/ring-hint", Orders.Bar).Off<Picture>().With(stop).Animated(swell.AtEnd(stop.StopSign));
+        bowl.Add("Sign", "toppings/sign", Orders.Bar).Off<Picture>().With(stop).Animated(swell.AtEnd(stop.StopSign));
     }
 }
 

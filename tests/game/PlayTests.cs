@@ -1,0 +1,172 @@
+namespace Gloop.Tests;
+
+public sealed class PlayTests
+{
+    private const string Stretch = "SMScene10Stratch";
+
+    private static readonly (string Scene, string Slime)[] Dressed =
+        [(Stretch, "MBMix1"), ("HandPoking", "Flav"), ("Dotsplaying", "Color"), ("BubbleBlowing", "BaseFlav")];
+
+    private static GameManager Game => GameManager.Instance;
+
+    // A scene that does not know a recipe keeps the number that the one before it left.
+    [Theory]
+    [InlineData("", "violet", 5, 5, 5, 5)]
+    [InlineData("CosmeticSLime", "cosmetic", 12, 12, 13, 9)]
+    [InlineData("MagnetMain", "magnet", 10, 11, 11, 11)]
+    [InlineData("ChoclateSlime", "chocolate", 9, 9, 9, 7)]
+    [InlineData("MermaidSlime", "mermaid", 8, 8, 8, 0)]
+    [InlineData("CheckGli", "glitter", 7, 7, 7, 8)]
+    [InlineData("MermaidSlime CheckHalo", "halloween", 4, 4, 4, 4)]
+    [InlineData("FloralSlime", "floral", 10, 10, 10, 10)]
+    [InlineData("CheckGli FrozenCheck", "frozen", 13, 13, 14, 10)]
+    [InlineData("WaterMelon", "watermelon", 11, 11, 12, 12)]
+    public void EveryPlaySceneShowsTheSlimeThatWasMade(string flags, string slime, params int[] numbers)
+    {
+        using var player = Play.At(PlayScenes.Menu, () =>
+        {
+            Game.ColorVal = 5;
+            Array.ForEach(flags.Split(' ', StringSplitOptions.RemoveEmptyEntries), flag => typeof(GameManager).GetField(flag)!.SetValue(Game, true));
+        });
+        foreach (var (index, (scene, name)) in Dressed.Index())
+        {
+            Scene.Load(scene);
+            player.Wait(0.1f);
+            player.ExpectSlime(name, slime);
+            Assert.Equal(numbers[index], Game.ColorVal);
+        }
+    }
+
+    [Theory]
+    [InlineData("CheckHalo", "MiniGameCandy BubbleScene Prints", "Magnet Watermelon")]
+    [InlineData("MagnetMain", "Magnet", "BubbleScene MiniGameCandy")]
+    [InlineData("WaterMelon", "Watermelon Dots", "Prints BubbleScene")]
+    [InlineData("FloralSlime", "Stretch", "BubbleScene")]
+    public void TheMenuSuitsTheSlime(string flag, string offered, string hidden)
+    {
+        using var player = Play.At(PlayScenes.Menu, () => typeof(GameManager).GetField(flag)!.SetValue(Game, true));
+        player.Step();
+        Assert.All(offered.Split(' '), entry => Assert.NotNull(Scene.TryFind(entry)));
+        Assert.All(hidden.Split(' '), entry => Assert.Null(Scene.TryFind(entry)));
+    }
+
+    [Fact]
+    public void TwoFingersStretchBothHalvesAndAFullPullCountsOnce()
+    {
+        using var player = Play.At(Stretch);
+        player.Wait(0.5f);
+        void Pull(float from, float to, Action<int, Vector2> finger)
+        {
+            for (var step = 0; step <= 20; step++)
+            {
+                var x = float.Lerp(from, to, step / 20f);
+                finger(0, Player.ScreenOf(new Vector2(-x, -1)));
+                finger(1, Player.ScreenOf(new Vector2(x, -1)));
+                player.Step();
+            }
+        }
+
+        Pull(2.15f, 2.15f, Controls.Press);
+        Pull(2.15f, 4.2f, Controls.Move);
+        Assert.All(["MBMix1", "MBMix3"], half => Assert.True(Scene.Find(half).LocalScale.X < -1.1f));
+        Pull(4.2f, 3.8f, Controls.Move);
+        Pull(3.8f, 4.2f, Controls.Move);
+        Assert.Equal(1, GameManager1.Instance.countMaxPower);
+        Pull(4.2f, 0.2f, Controls.Move);
+        Pull(0.2f, 4.2f, Controls.Move);
+        Assert.Equal(2, GameManager1.Instance.countMaxPower);
+    }
+
+    [Fact]
+    public void AFingerThatSlidesOnToAHandStretchesByAFiniteAmount()
+    {
+        using var player = Play.At(Stretch);
+        player.Wait(0.5f);
+        player.PressAt(-2, 1.9f);
+        player.MoveTo(-3, -1);
+        Assert.InRange(Scene.Find("MBMix3").LocalScale.X, -1, -0.9f);
+    }
+
+    [Fact]
+    public void LeavingPokesInMidWobbleIsHarmlessAndThePanelShieldsTheSlime()
+    {
+        using var player = Play.At(PlayScenes.All);
+        player.PickActivity(1);
+        var slime = player.Press("Color");
+        player.Release();
+        Scene.Find<ActivityScene>().Menu();
+        player.PressAt(0, -1.5f);
+        player.Release();
+        Assert.Single(slime.Children, child => child.Name.StartsWith("Dent", StringComparison.Ordinal));
+        Scene.Find<ActivityScene>().ClickActivity(0);
+        player.Wait(1);
+    }
+
+    [Fact]
+    public void ImpatientTapsMakeOnePrintAndDoNotSkipTheSeventh()
+    {
+        using var player = Play.At("HandPoking");
+        var prints = Scene.Find<EatScript2>();
+        player.TapAt(0, -1);
+        player.TapAt(1, -1);
+        Assert.Equal(1, prints.B);
+        player.Until(() => Player.CanTouch("next"), "the continue button", () => player.TapAt(0, -1));
+        Assert.InRange(prints.B, 7, 8);
+    }
+
+    [Fact]
+    public void ToppingsNeedAPickAndLieAboveEachOther()
+    {
+        using var player = Play.At("HalloweenToppings");
+        player.Wait(3.2f);
+        player.TapAt(-1.8f, 0);
+        foreach (var topping in (string[])["Topping5", "Topping7"])
+        {
+            player.Tap(topping);
+            player.TapAt(-1.8f, 0);
+        }
+
+        player.Wait(1);
+        Assert.Equal([("toppings/candy-corn", 4), ("toppings/cat", 5)], Scene.Find("mix-6").Children.Select(it => (it.Picture.Sprite!.Name, it.Picture.Order)));
+        Assert.False(Player.CanTouch("next"));
+    }
+
+    [Fact]
+    public void ALineIsErasedOutsideItsBoxAndItsEdgeFollowsIt()
+    {
+        using var player = Play.At(PlayScenes.MagnetTable);
+        player.PickActivity(2);
+        var drawing = Scene.Find<DrawLine2D>();
+        player.PressAt(0, 0);
+        player.Wait(0.2f);
+        Assert.Single(drawing.points);
+        player.MoveTo(0, -2.4f);
+        Assert.Equal(0, Vector3.Distance(new(0, -2, 0), drawing.edgeCollider2D!.NearestTo(new(1, -2, 0))), 0.01f);
+        player.MoveTo(1.5f, -2.4f);
+        Assert.Empty(drawing.lineRenderer.Points);
+    }
+
+    [Fact]
+    public void LettingGoRestartsTheBubbleAndItsPraiseOutlivesIt()
+    {
+        using var player = Play.At("BubbleBlowing");
+        player.Hold("BlowLeft", 3);
+        Assert.Equal(0, Scene.Find<BubbleScript>().fillamount);
+        player.Hold("BlowLeft", 3);
+        Assert.True(Player.CanTouch("BlowLeft"));
+        player.Hold("BlowLeft", 4);
+        Assert.False(Scene.Find("Fail").Speaker.IsPlaying);
+        player.Wait(0.5f);
+        Assert.True(Scene.Find("Amazing").Speaker.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1999, 4)]
+    [InlineData(20000, 12)]
+    public void SuperSlimeBowlsOpenByTheStoredLevel(int level, int open)
+    {
+        using var player = Play.At(PlayScenes.SuperSlime, () => Store.Set("LevelNumber1", level));
+        Assert.Equal(Enumerable.Range(0, open), Enumerable.Range(0, 12).Where(bowl => Player.CanTouch($"Bowl{bowl}")));
+    }
+}
