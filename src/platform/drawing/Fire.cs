@@ -31,7 +31,7 @@ public sealed class Fire : Visual, IWarp
         for (var i = 0; i < Flames; i++)
         {
             // Each flame has its own place and its own moment, so nothing has to be kept between steps.
-            var age = ((Clock.Time / FlameSeconds) + (i * 0.37f)) % 1;
+            var age = ((Clock.Time / FlameSeconds) + (i * 0.23f)) % 1;
             var place = new Vector2((i * GoldenShare % 1) - 0.5f, 0.5f - ((i + 0.5f) / Flames)) * Spread * burning.Size.XY;
             var foot = burning.Centre + new Vector3(place.X, place.Y + (age * 0.3f * size), 0);
             DrawFlame(frame, toClip, foot, Flame.Size * size * float.SinPi(age), lean: 0.12f * MathF.Sin((Clock.Time * 9) + i));

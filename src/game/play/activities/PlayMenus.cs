@@ -49,7 +49,7 @@ public static class PlayMenus
         /// <returns>The panel.</returns>
         public Node AddActivityPanel(PlayTile[] tiles, Action<int> pick, Action menu, Action next)
         {
-            var panel = parent.Add("ActivityPanel", "kit/white", PanelOrder).At(0, 0, -1).Tinted("#6d49c966").Touchable(10, 7);
+            var panel = parent.Add("ActivityPanel", "kit/white", PanelOrder).At(0, 0, -1).Tinted("#c9b4ffc8").Touchable(10, 7);
             panel.Picture.Size = Table.View.Size;
             panel.AddTitle("Let's play!");
             var row = panel.Add("Tiles").At(0, 0.1f).With(new TileRows { MostInRow = 4 }).Scaled(tiles.Length > 3 ? 0.96f : 1.2f);

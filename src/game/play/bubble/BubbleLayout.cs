@@ -11,7 +11,7 @@ public sealed class BubbleLayout : Layout
     {
         // Both buttons have to be held, so the mouse works the other one too.
         Input.MirrorsMouse = true;
-        scene.SetTable("play/mat.sky");
+        scene.SetTable("play/mat.yellow");
         var looks = SlimeLooks.ByColorVal(PlayKind.Bubbles);
         scene.Add("BaseFlav", $"kit/slime-puddle.{looks[0]}").At(SlimePlace).Picture.Size = new(5.2f, 2.6f);
         scene.Add("LoosePieces");
@@ -46,7 +46,7 @@ public sealed class BubbleLayout : Layout
     {
         var button = parent.Add(name, "bubble/blow", 3).At(side * 3.6f, -0.9f).Touchable(2.2f, 2.6f);
         button.Picture.FlipX = side > 0;
-        button.AddPointingHand("Hand").At(0.1f, -0.4f);
+        button.AddHand("Hand").At(0.1f, -0.4f).Picture.Enabled = true;
         return button;
     }
 

@@ -4,7 +4,8 @@ namespace Gloop.Game;
 public sealed class JarShelfLayout : Layout
 {
     private const int JarsOnTopShelf = 5;
-    private const float Pitch = 2.15f;
+    private const float Pitch = 1.84f;
+    private const float Margin = 0.45f;
 
     public override string Name => "SlimeHandUpdate";
 
@@ -51,7 +52,7 @@ public sealed class JarShelfLayout : Layout
 
     private static void SetOutTheShelf(Node scene, Palette[] slimes, Action<int> pick)
     {
-        var length = (JarsOnTopShelf * Pitch) + 0.4f;
+        var length = (JarsOnTopShelf * Pitch) + (2 * Margin);
         var content = scene.Add("Canvas").At(0, -0.4f).With(new Overlay()).AddScrollView("PANEL", new(9.6f, 5), new(length, 5)).Content;
         foreach (var y in (float[])[-2.2f, -4.6f])
         {
@@ -62,8 +63,8 @@ public sealed class JarShelfLayout : Layout
         foreach (var (index, slime) in slimes.Index())
         {
             var (place, y) = index < JarsOnTopShelf ? (index + 0.5f, -1.12f) : (index - JarsOnTopShelf + 1, -3.52f);
-            var jar = content.AddJar($"Jar{index}", slime).Scaled(0.62f).At(0.2f + (place * Pitch), y).Touchable(3, 3.6f, 0, -0.3f).OnClick(() => pick(index));
-            jar.Add("Name", Jars.NameOf(slime)).At(0, -1.7f).Scaled(0.85f);
+            var jar = content.AddJar($"Jar{index}", slime).Scaled(0.62f).At(Margin + (place * Pitch), y).Touchable(2.9f, 3.6f, 0, -0.3f).OnClick(() => pick(index));
+            jar.Add("Name", Jars.NameOf(slime)).At(0, -1.7f).Scaled(0.78f);
             jar.Button.WentDown += vornel.click;
         }
 

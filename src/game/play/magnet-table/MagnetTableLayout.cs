@@ -7,7 +7,7 @@ public sealed class MagnetTableLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("play/mat.yellow");
+        scene.SetTable("play/mat.mint");
         Palette slime = "magnet";
         var horseshoe = scene.AddLiftSet(slime, "HorseshoePlay", "Horseshoe", "play/horseshoe", "Magnet2", new DragBounds5());
         horseshoe.Child("Horseshoe").At(0, 0.4f).Collider.Centre = new(0, 0.7f, 0);
