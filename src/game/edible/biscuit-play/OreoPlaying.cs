@@ -1,7 +1,7 @@
 namespace Gloop.Game;
 
 /// <summary>The menu of the biscuit slime's four games. Each is dressed in the chosen colour as it opens.</summary>
-public sealed partial class OreoPlaying : Component
+public sealed class OreoPlaying : Component
 {
     public required Sprite[] Left { get; init; }
 
@@ -20,7 +20,7 @@ public sealed partial class OreoPlaying : Component
 
     public required Node[] Allactivities { get; init; }
 
-    public required Node MainPanel { get; init; }
+    public Node MainPanel { get; set; } = null!;
 
     /// <summary>The racket with no slime on it.</summary>
     public required Sprite RacketSP { get; init; }
@@ -61,7 +61,7 @@ public sealed partial class OreoPlaying : Component
     {
         Dress(Find("Color"), Pokedown);
         Dress(PokingObjs, Poking);
-        HandOverPoke();
+        Find<EatScript4>().PokingObject = PokingObjs;
     }
 
     public void RacketChange()
@@ -73,6 +73,4 @@ public sealed partial class OreoPlaying : Component
     protected override void OnStep() => Exits.OnBackKey();
 
     private static void Dress(Node node, Sprite[] looks) => node.Picture.Sprite = looks[GameManager.Instance.Eadblecolor];
-
-    partial void HandOverPoke();
 }

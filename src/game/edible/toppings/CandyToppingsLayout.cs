@@ -1,0 +1,9 @@
+namespace Gloop.Game;
+
+/// <summary>The end of the marshmallow slime, and the candy game of the Halloween slime.</summary>
+public sealed class CandyToppingsLayout : ToppingsLayout
+{
+    public override string Name => "CandyToppings";
+
+    protected override Palette Slime => GameManager.Instance.CheckHalo ? "halloween" : "pink";
+}
