@@ -57,7 +57,8 @@ public sealed partial class Player
     private static string? Obstacle(Node node, out Vector2 spot)
     {
         spot = default;
-        if (!node.IsLive || node.TryGet<Collider>() is not { Enabled: true } collider || node.TryGet<Button>() is { Enabled: false })
+        if (!node.IsLive || node.TryGet<Collider>() is not { Enabled: true } collider
+            || (node.TryGet<Button>() is { Enabled: false } && node.TryGet<DragTool>() is null))
         {
             return "cannot be touched";
         }

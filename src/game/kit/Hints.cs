@@ -12,7 +12,8 @@ public sealed class Hint : Component
     public Func<bool>? When { get; init; }
 
     /// <summary>It is due while it can be touched and stands in the picture.</summary>
-    public bool IsDue => IsRunning && Node.TryGet<Collider>() is { IsRunning: true, Bounds.Size.X: > 0.1f } && Node.TryGet<Button>() is not { Enabled: false }
+    public bool IsDue => IsRunning && Node.TryGet<Collider>() is { IsRunning: true, Bounds.Size.X: > 0.1f }
+        && (Node.TryGet<Button>() is not { Enabled: false } || Node.TryGet<DragTool>() is not null)
         && Node.Clip.Contains(Camera.ToScreen(Node, Node.Collider.WorldCentre)) && (When?.Invoke() ?? true);
 }
 

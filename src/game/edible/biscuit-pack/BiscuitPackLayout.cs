@@ -81,7 +81,7 @@ public sealed class BiscuitPackLayout : Layout
     {
         var stack = scene.Add($"Stack{index}").At(StackOrigin).Inactive();
         var middle = BoardPlace - StackOrigin;
-        stack.Add("Bottom", "edible/wafer-inside", 6).At(middle.X, middle.Y - 0.15f).Tagged("U2").Touchable().Off<Box>();
+        stack.Add("Bottom", "edible/wafer-inside", 6).At(middle.X, middle.Y - 0.15f).Tagged("U2").Touchable().Off<Box>().With(new DragEadible());
         stack.Add("Cream", "edible/cream.white", 7).At(middle.X, middle.Y - 0.08f).Tagged("U1").Touchable(1, 1).Off<Box>().Collider.TakesPointer = false;
         stack.Add("Top", "edible/wafer", 8).At(middle.X, middle.Y + 0.2f).Tagged("U0");
         return stack;

@@ -1,6 +1,6 @@
 namespace Gloop.Game;
 
-public sealed class BiscuitToppingsLayout : ToppingsLayout
+public sealed class BiscuitToppingsLayout : PlateLayout
 {
     public override string Name => ToppingNuetella.BiscuitScene;
 

@@ -1,7 +1,7 @@
 namespace Gloop.Game;
 
 /// <summary>A slime on a plate, with the menus of toppings beside it. Bites are masks, and all food shows only outside them.</summary>
-public abstract class ToppingsLayout : Layout
+public abstract class PlateLayout : Layout
 {
     private const int Choices = 8;
     private const float MenuX = 3.87f;
