@@ -24,7 +24,7 @@ public sealed class BiscuitPlayLayout : Layout
         });
 
         // The first game pulls a biscuit's top up from its filling.
-        sets[0].Child("OreoColor").Add("Bottom", "edible/wafer-inside", -1).At(0, -0.1f).Picture.Size = new(6, 3.4f);
+        sets[0].Child("OreoColor").Add("Bottom", "edible/wafer-inside", -1).At(0, -0.02f).Picture.Size = new(6, 3.15f);
         sets[0].Child("PullingHand").Add("Top", "edible/wafer", 5).At(0, -0.25f).Picture.Size = new(3.3f, 1.9f);
         var pull = PlayTile.Lifted("Pull", "orange", slime, "edible/wafer", 0.8f, 0.38f);
         PlayTile[] tiles = [pull, PlayTile.Stretch(slime), PlayTile.Poke(slime), PlayTile.Racket(slime)];

@@ -41,8 +41,8 @@ public abstract class PlateLayout : Layout
             MainSlime = food,
         });
         toppings.EatAgainBtn = scene.AddButton("EatAgain", "kit/button-again", toppings.EatAgain).At(MenuX, 0).Scaled(0).Off<Button>();
-        scene.AddNext("next", toppings.Next, y: -2.5f);
-        AddMenus(scene, toppings);
+        var next = scene.AddNext("next", toppings.Next, y: -2.5f);
+        AddMenus(scene, toppings, next);
         scene.AddButton("Next1", "kit/button-tick", toppings.Next11).At(Table.Wings, -2.5f).Scaled(1.1f);
     }
 
@@ -52,7 +52,7 @@ public abstract class PlateLayout : Layout
 
     private static Node Topping(string name) => Edible(new Node(name).With(new Picture { Sprite = "edible/candy-0" }));
 
-    private static void AddMenus(Node scene, ToppingNuetella toppings)
+    private static void AddMenus(Node scene, ToppingNuetella toppings, Node next)
     {
         (string Name, Sprite[] Pictures, Action<int> Pick, string Frame)[] kinds =
         [
@@ -75,7 +75,7 @@ public abstract class PlateLayout : Layout
             toppings.AllPanels = [.. toppings.AllPanels, tray];
         }
 
-        toppings.MainPanel.Child(0).HintTap();
+        toppings.MainPanel.Child(0).HintTap(() => next.Point.X > Table.View.Right);
     }
 
     private Node AddSlime(Node scene)
