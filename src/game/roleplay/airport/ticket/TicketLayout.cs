@@ -1,0 +1,52 @@
+namespace Gloop.Game;
+
+public sealed class TicketLayout : Layout
+{
+    private const float Shrunk = 0.63f;
+
+    private static readonly Vector2 CountryPlace = new(-1.12f, -0.6f);
+    private static readonly string[] Prompts = ["seat", "name", "city", "travel", "amount"];
+
+    public override string Name => "AirportTicket";
+
+    public override void Build(Node scene)
+    {
+        TicketDataManager desk = null!;
+        scene.SetTable("airport/hall.mint");
+        scene.AddCounter("wood");
+        var hint = scene.AddTypingHint(3.25f, 0.9f);
+
+        var screen = scene.Add("LCD", "roleplay/screen.violet", Desks.ScreenOrder).At(-2.45f, 0.5f);
+        screen.Add("Prompt", "airport/prompt-seat").At(0, 0.75f);
+        var mark = screen.AddMark("Mark").At(1.29f, -0.5f).Scaled(0.8f);
+        var field = screen.AddField("entry", capital: true);
+        field.Node.At(-0.4f, -0.5f).Scaled(1.3f);
+        field.AddDoneButton(hint, () => !mark.Picture.Enabled || mark.Picture.Sprite != desk.TickCrossShow[0]);
+
+        var ticket = scene.Add("Ticket", "airport/ticket-mia", Desks.ScreenOrder).At(-2.45f, -2.08f).Inactive();
+        ticket.With(new Speaker("kit/paper") { PlaysOnStart = true }).Add("Country", "airport/name-france").At(CountryPlace);
+
+        const float Scale = TicketDataManager.PrintedScale;
+        var printer = scene.Add("Printer", "roleplay/printer", Desks.CounterOrder).At(1.58f, -2.55f).Scaled(2.1f, 1);
+        var printed = scene.Add("Printed ticket", "airport/ticket-mia", Desks.ScreenOrder).DrawnForScale(Scale / Shrunk).Scaled(Scale, 0);
+        printed.Sounding("kit/paper").Add("Country", "airport/name-france").At(CountryPlace * Shrunk / Scale).Scaled(Shrunk / Scale);
+
+        // Its lower edge stays in the printer's slit as it grows.
+        printed.Animated(new(1, (it, _) => it.At(printer.Point.X, -2.42f + (0.58f * it.LocalScale.Y / Scale)), Loops: true), running: true);
+
+        var (ring, next) = scene.AddWayOn(() => desk.NextClick(83));
+        desk = scene.Add("TicketDataManager").With(new BackToMenu()).Attach(new TicketDataManager
+        {
+            Charcters = Traveller.AddAll(scene, 5.7f, -0.6f, 0.48f),
+            EnterTextSps = [.. Prompts.Select(prompt => (Sprite)$"airport/prompt-{prompt}")],
+            TicketEntry = field,
+            Ticket = ticket,
+            TicketRecipte = printed,
+            LcdItemsP = screen,
+            HintText = hint,
+            Indicator = ring,
+            NextBt = next,
+        });
+        field.EditingEnded += desk.EnterTicketData;
+    }
+}

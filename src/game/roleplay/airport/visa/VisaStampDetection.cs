@@ -1,0 +1,18 @@
+namespace Gloop.Game;
+
+/// <summary>The passport's page for visas.</summary>
+public sealed class VisaStampDetection : Component
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Name == "stamp")
+        {
+            Ingredient.TakeOver<Drag>(other.Node);
+            other.Node.Animation.Enabled = true;
+            Find("Stampindicator").Picture.Enabled = false;
+            After(2, StampHide);
+        }
+    }
+
+    private static void StampHide() => Find("VisaManager").Get<VisaManager>().VisaStamped();
+}

@@ -1,0 +1,4 @@
+namespace Gloop.Game;
+
+/// <summary>Stands in the checkout, and has no effect on it.</summary>
+public sealed class CashManager : Component;

@@ -1,0 +1,154 @@
+using System.Globalization;
+
+namespace Gloop.Tests;
+
+public sealed class RoleplayTests
+{
+    private const string Cashier = "0.CashRegistery";
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void RoadsPassWhateverIsDrawn(int seed)
+    {
+        foreach (var road in (Road[])[new SupermarketRoad(), new CashierRoad(), new AirportRoad()])
+        {
+            using var player = new Player(seed);
+            road.Play(player);
+        }
+    }
+
+    [Fact]
+    public void CheckoutIsFinishedAfterWrongAndImpatientSearches()
+    {
+        using var player = Play.At("7CashRegister");
+        player.CheckOutOne();
+
+        // Already scanned, not yet at the counter, not bought, and wrongly spelt.
+        foreach (var name in (string[])["apple", "bread", "pear", "Milk"])
+        {
+            player.Tap("name field");
+            player.Type(name);
+            player.Key(Key.Enter);
+            player.Wait(3.1f);
+            Assert.Equal("roleplay/cross", Scene.Find("TickCross").Picture.Sprite!.Name);
+        }
+
+        player.CopyHint("name field");
+        player.Tap("search");
+        player.Tap("search");
+        player.Wait(4);
+        player.Tap("add-to-bill");
+        player.Drag("milk", onto: "Scanner");
+        player.CheckOutOne();
+        player.CheckOutOne();
+        Assert.Equal("7", player.See("RECIETEBILLTXT").Label.Text);
+
+        Scene.Load("AirportLuggage");
+        player.Step();
+        Assert.Equal(7, Scene.Find<LuggageEntryManager>().ShoppingPrice);
+    }
+
+    [Theory]
+    [InlineData("20", "Bill : 20", "Rem:0")]
+    [InlineData("99", "Bill : 99", "Rem:0")]
+    [InlineData("7.6", "Bill : 7.6", "Rem:0.4")]
+    [InlineData("10", "Bill : 10", "Rem:0")]
+    public void CustomerLeavesWhateverWasTypedInAnyLocale(string firstPrice, string bill, string left)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            using var player = Play.At(Cashier);
+            var (till, first) = (Scene.Find<Calculator>(), true);
+            player.RingUp(() =>
+            {
+                var keys = first ? firstPrice : "0";
+                first = false;
+                return keys;
+            });
+            Assert.Equal(bill, till.BillText.Text);
+            player.GiveChange(1);
+            Assert.Equal(left, till.RemainingBalancetext.Text);
+            player.See("TagText");
+            Assert.Equal((0, 0), (till.TotalSum, Scene.FindAllTagged(Calculator.PaidTag).Length));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void UnreadableEntriesAndCoinsThatAreTooLargeChangeNothing()
+    {
+        using var player = Play.At(Cashier);
+        var till = Scene.Find<Calculator>();
+        foreach (var key in (string[])["key.", "Plus", "key7", "Clear", "Plus"])
+        {
+            player.Tap(key);
+        }
+
+        Assert.Empty(till.Valuesss);
+        player.RingUp();
+        player.Tap("Total");
+        while (till.ReturnCash > 1)
+        {
+            player.Drag("coin1", onto: "Tray");
+        }
+
+        player.Drag("coin2", onto: "Tray");
+        player.Drag("coin5", onto: "Tray");
+        Assert.Equal(1, till.ReturnCash);
+    }
+
+    [Fact]
+    public void TicketDeskTakesTheTokenMachinesTravellerAndCountry()
+    {
+        using var player = Play.At("AirportEntrance");
+        while (EntranceManager.instance!.CharRandIndex != TokenManager.OddTraveller)
+        {
+            Scene.Reload();
+            player.Step();
+        }
+
+        Scene.Load("AirportToken");
+        player.Tap("country5");
+        player.Wait(2);
+        player.Drag("token", onto: "Slot");
+        Assert.Equal(1.505f, Scene.Find("token").Point.X, 0.001f);
+
+        Scene.Load("AirportTicket");
+        player.Tap("entry");
+        player.Type(Traveller.All[0].Seat);
+        player.Key(Key.Enter);
+        var desk = TicketDataManager.instance!;
+        Assert.Equal((TokenManager.OddTraveller, 4, 0), (desk.PrevSelectedChar, desk.TraveltoSelected, desk.TextCounter));
+    }
+
+    // Without a visit to the supermarket the prices are 20, 0 and 50.
+    [Theory]
+    [InlineData("50+0+20=", "70", "kit/tick")]
+    [InlineData("+1++2+3+", "1+2+3", null)]
+    [InlineData("1+2==", "3", "roleplay/cross")]
+    [InlineData("1+2=7", "7", null)]
+    [InlineData("70+=", "70+", null)]
+    [InlineData("70+=5", "5", null)]
+    [InlineData("9999999999999=", "999999999999", null)]
+    [InlineData("2147483647+1=", "2147483648", "roleplay/cross")]
+    public void KeypadAddsUp(string keys, string display, string? mark)
+    {
+        using var player = Play.At("AirportLuggage");
+        foreach (var key in keys)
+        {
+            player.Tap($"key{key}");
+        }
+
+        var desk = Scene.Find<LuggageEntryManager>();
+        Assert.Equal((display, mark), (desk.CalculatorTxt.Text, desk.Tick.Picture.Enabled ? desk.Tick.Picture.Sprite!.Name : null));
+        Assert.Equal(mark != "kit/tick", Player.CanTouch("key1"));
+    }
+}
