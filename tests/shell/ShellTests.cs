@@ -63,6 +63,19 @@ public sealed class ShellTests
         Assert.Equal((scene, 1, false), (Scene.Name, LoadingScene.loadNumber, Player.Sees("AdvertCard")));
     }
 
+    [Theory]
+    [InlineData(9, 0, false)]
+    [InlineData(10, 0, true)]
+    [InlineData(0, 1, true)]
+    public void LockedTileOpensWithTenCoinsOrTheUnlockKey(int coins, int unlock, bool opens)
+    {
+        using var player = Play.At(Exits.Hub);
+        Store.Set("MainCoins", coins);
+        Store.Set("Unlock2", unlock);
+        player.Tap("picks");
+        Assert.Equal((opens, !opens, unlock == 0), (Player.CanTouch("Button (11)"), Player.Sees("Padlock"), Player.Sees("Price")));
+    }
+
     [Fact]
     public void VideoRewardsOnlyWhenWatchedToItsEnd()
     {

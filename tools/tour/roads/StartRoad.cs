@@ -25,11 +25,22 @@ public sealed class StartRoad : Road
         player.Tap("picks");
         player.See("Picks of slimes");
         player.See("Picks of toys");
+        player.Tap("Padlock");
+        player.Tap("close-popup");
         player.Tap("Tyar");
         player.Tap("spin");
         player.Wait(2);
         player.Expect(Math.Abs(Turns.Shortest(Scene.Find("Wheel").Angle - 2000)) < 1, "the wheel has not turned");
         player.Tap("wheel-home");
+
+        player.Wait(2.7f);
+        player.Tap("tile-mermaid");
+        player.Reach("LoadingScene", look: 1);
+        player.Wait(2);
+        player.See("AdvertCard");
+        player.Shot("the advert");
+        player.Reach("MixingBorax");
+        player.Back();
 
         player.Tap("more");
         player.Reach(SecondMenu.SceneName);
