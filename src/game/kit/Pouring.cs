@@ -58,7 +58,12 @@ public static class Pouring
             vessel.Add(name, sprite, order).Wide(width).Scaled(0);
 
         /// <summary>Gives the picture a width, in proportion, without touching the scale that components set and punch.</summary>
-        public Node Wide(float width) => vessel.Then(it => it.Picture.Size = it.Picture.Sprite!.Size * width / it.Picture.Sprite.Size.X);
+        public Node Wide(float width)
+        {
+            var size = vessel.Picture.Sprite!.Size;
+            vessel.Picture.Size = size * width / size.X;
+            return vessel;
+        }
     }
 
     private static Emitter Droplets(Color color) => new()
