@@ -19,6 +19,7 @@ public sealed class Renderer(GL gl)
         textures.KeepOnlyThoseOf(first);
         masks.Free();
         bloom.Free();
+        Memory.Tidy();
     }
 
     public void Draw(Frame frame, Canvas canvas) => Draw(frame, canvas.Viewport, canvas.Framebuffer);
