@@ -5,7 +5,7 @@ namespace Gloop.Tour;
 /// <summary>Times the steps and pictures of whatever is played through it.</summary>
 internal sealed class Bench(Studio studio)
 {
-    private const int StepsBetweenDrawings = 15;
+    private const int StepsBetweenDrawings = 90;
     private const int MostMegabytes = 300;
 
     private readonly OrderedDictionary<string, SceneFigures> scenes = [];
@@ -49,6 +49,12 @@ internal sealed class Bench(Studio studio)
             var drawing = SecondRun(studio.DrawGame);
             figures.Drawings.Add(drawing);
             figures.Ratios.Add(drawing / SecondRun(() => studio.Draw(yardstick)));
+            figures.Megabytes = Math.Max(figures.Megabytes, Environment.WorkingSet >> 20);
+            foreach (var component in Stage.Components)
+            {
+                figures.HasMeshes |= component is MeshView;
+                figures.HasBloom |= component is Bloom { IsRunning: true };
+            }
         }
     }
 
