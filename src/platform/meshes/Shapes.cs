@@ -99,7 +99,7 @@ public static class Shapes
         return new(outline(u * 360) * up.X, up.Y * depth);
     });
 
-    private static int StepsFor(float radius) => 4 * Math.Clamp((int)(2.6f + (radius * 9)), 2, 8);
+    private static int StepsFor(float radius) => 4 * Math.Clamp((int)(3 + (radius * 9)), 2, 8);
 
     private static Vector2 Squared(Vector2 direction, float power) => power == 2
         ? direction

@@ -1,0 +1,46 @@
+namespace Gloop.Game;
+
+public sealed partial class MakingSquishyLayout
+{
+    private static readonly Vector2 PrizePlace = new(0, 0.75f);
+
+    private static void AddSquishingSide(Node scene, MainScript main, ToyShelf shelf)
+    {
+        var side = scene.AddWidgets("Squishing");
+        var prizeView = scene.Add("PrizeView").Inactive();
+        var edit = side.Add("edit", "squishy/button-paint", Orders.Button).At(-4, -1).OnClick(main.Edit).Inactive();
+        var back = side.AddButton("back", "kit/button-back", main.BackToList).At(-4, -2.2f).Inactive();
+        back.Button.Clicked += shelf.Arrange;
+        edit.Button.Clicked += () => prizeView.Active = false;
+        back.Button.Clicked += () => prizeView.Active = false;
+        main.Btns = [.. main.Btns, edit, back];
+        main.GiftObj = [.. CardColors.Select(color => prizeView.Add("Gift", $"squishy/gift-box.{color}").At(0, -1.3f).Inactive())];
+
+        var prizes = AddPrizes(scene, prizeView, main, edit);
+        main.ShareBtn = AddCornerButton(side, "gift", "squishy/button-gift", () =>
+        {
+            (prizeView.Active, main.Hands[3].Active) = (true, false);
+            prizes.ClickToys();
+            prizes.callMetod();
+            prizes.Offer(true);
+            main.ClickGifts(prizes.PrizeNo % main.GiftObj.Length);
+        }).At(NextPlace);
+    }
+
+    private static Prizes AddPrizes(Node scene, Node prizeView, MainScript main, Node edit)
+    {
+        var picture = prizeView.Add("Prize", null, Orders.Bar).At(PrizePlace).With(new Overlay()).Touchable(2.6f, 2.6f).With(new Button()).HintTap();
+        picture.With(new Vornel_Rewarded_Canvas1Squishy { videoIcon = picture.Add("Video", "kit/button-video").At(1.15f, -0.8f) });
+        var holder = scene.Add("GiftsObj").At(PrizePlace);
+        return main.Node.Attach(new Prizes
+        {
+            Allimg = [.. PrizeDesigns.All.Select(design => new Lazy<Sprite>(() => design.NewPortrait(1.9f)))],
+            Main = picture.Picture,
+            PreObj = [.. PrizeDesigns.All.Select(design => holder.Add(design.Name).Scaled(1.55f).Inactive()
+                .With(new ModelOnShow(design), new Spin { speed = 40 }, new SwipingSystem { cube = holder })
+                .With(new Speaker("kit/cheer") { PlaysOnStart = true }))],
+            DeformObj = main.DeformObj,
+            Editbtn = edit,
+        });
+    }
+}

@@ -1,0 +1,3 @@
+namespace Gloop.Game;
+
+public sealed class PrefColor : Component;

@@ -1,0 +1,17 @@
+namespace Gloop.Game;
+
+/// <summary>Keeps its label at the stored coins, without making new text on every step.</summary>
+public sealed class ShowsTotal : Component
+{
+    private int? shown;
+
+    protected override void OnStart() => OnStep();
+
+    protected override void OnStep()
+    {
+        if (shown != Store.Int(DownObj.TotalKey))
+        {
+            (shown, Node.Label.Text) = (Store.Int(DownObj.TotalKey), Showroom.CoinsText);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Gloop.Tour;
+
+public sealed class PensRoad : Road
+{
+    public override string Name => "pens";
+
+    public override void Play(Player player)
+    {
+        player.PickOnHub("squishy");
+        player.Reach("MakingSquishy", look: 2.8f);
+        player.Tap("PlayCupcake");
+        for (var coin = 0; coin < 11; coin++)
+        {
+            player.Press("Cupcake");
+            player.Release();
+        }
+
+        player.Tap("back");
+        player.Tap("pens");
+        player.Reach("PenShop");
+        player.Tap("Pen1");
+        player.Expect(Store.Int("Total") == 1, "the pen was not paid for");
+        player.Tap("Topper");
+        player.Tap("colour");
+        player.TapAt(-3.7f, 0.2f);
+        player.Tap("picked");
+        player.Tap("Stand2");
+        player.Tap("back");
+        player.Reach("PenShop");
+        player.Tap("Pen1");
+        player.Tap("menu");
+        player.Reach("0.Mainmenu", look: 0);
+    }
+}
