@@ -29,8 +29,10 @@ public sealed class RoadTests
         foreach (var road in Road.All.Concat(Road.All))
         {
             road.Play(player);
-            player.GoBackToTheStart();
-            Assert.True(Music.Speaker.IsPlaying && Physics.Gravity == Physics.NormalGravity && Clock.Scale == 1, $"after {road.Name}");
+            player.GoBackToTheHub();
+            Assert.True(Music.Speaker is { IsPlaying: true, Volume: > 0.3f }, $"no music on the hub after {road.Name}");
+            Assert.Equal((Physics.NormalGravity, 1), (Physics.Gravity, Clock.Scale));
+            player.Back();
         }
     }
 
@@ -43,6 +45,20 @@ public sealed class RoadTests
             using var player = Play.At(scene);
             player.TapHome();
             player.Until(() => Scene.Name != scene, "another scene");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void BackKeyNeverLeadsRoundInACircle(string scene)
+    {
+        using var player = Play.At(scene);
+        HashSet<string> left = [];
+        for (var visit = -1; visit != Scene.Visit;)
+        {
+            visit = Scene.Visit;
+            Assert.True(left.Add(Scene.Name), $"back in {Scene.Name}");
+            player.Back();
         }
     }
 

@@ -5,6 +5,9 @@ namespace Gloop.Desktop;
 /// <summary>The textures of the scene that is showing, each loaded when it is first drawn.</summary>
 internal sealed class TextureCache(GL gl)
 {
+    /// <summary>About five backdrops. A scene that has gone through more lets go of what it no longer shows.</summary>
+    private const int MostTexelsKept = 7_000_000;
+
     private readonly Dictionary<Sprite, Texture> textures = [];
     private readonly List<Sprite> unread = [];
 
@@ -31,6 +34,11 @@ internal sealed class TextureCache(GL gl)
 
         if (unread.Count > 0)
         {
+            if (textures.Values.Sum(texture => texture.Size.X * texture.Size.Y) > MostTexelsKept)
+            {
+                KeepOnlyThoseOf(frame);
+            }
+
             ReadFiles();
         }
     }

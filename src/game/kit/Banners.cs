@@ -5,13 +5,13 @@ public static class Banners
     /// <summary>Shows the banner, or hides it when adverts are switched off.</summary>
     public static void ShowUnlessOff(VornelAds.BannerPositionX position = VornelAds.BannerPositionX.BottomSmart)
     {
-        if (Store.Int("ShowAds1") != 0)
+        if (VornelAds.AreOn)
         {
-            VornelAds.Hide_Banner();
+            VornelAds.ShowBanner(position);
         }
         else
         {
-            VornelAds.ShowBanner(position);
+            VornelAds.Hide_Banner();
         }
     }
 }

@@ -37,6 +37,15 @@ public static class Table
 
         public Node AddBackdrop(Sprite backdrop, string name = "bg") => scene.Add(name, backdrop, Orders.Backdrop);
 
+        /// <summary>A camera that sees in depth. Its child 0 is a backdrop that hangs where it just fills the picture.</summary>
+        public Node AddDeepCamera(string name, float fieldOfView, Sprite backdrop)
+        {
+            const float Distance = 60;
+            var camera = scene.Add(name).With(new Camera { FieldOfView = fieldOfView });
+            camera.AddBackdrop(backdrop, "Distance").At(0, 0, Distance).Scaled(Distance * float.TanPi(fieldOfView / 360) / (View.Top - 0.01f));
+            return camera;
+        }
+
         /// <summary>The white sheet "b_bg" that a controller fades with <see cref="FadeCover"/>.</summary>
         public Node AddCover() => scene.Add("b_bg", "kit/white", Orders.Cover).Then(cover => cover.Picture.Size = View.Size * 1.4f);
     }

@@ -43,7 +43,16 @@ public sealed class AirportRoad : Road
         for (var entry = 0; entry < 5; entry++)
         {
             player.CopyHint("entry");
-            player.Tap("done");
+            if (player.Clumsy is null)
+            {
+                player.Tap("done");
+            }
+            else
+            {
+                // A stray tap anywhere ends the typing too.
+                player.TapAt(3.5f, -2.5f);
+            }
+
             player.Wait(1);
         }
 

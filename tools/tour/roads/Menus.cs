@@ -64,19 +64,16 @@ public static class Menus
             () => Scene.LiveNodes().FirstOrDefault(node => node.TryGet<Picture>()?.Sprite?.Name == "kit/button-home" && Player.Sees(node)),
             "a home button").Node);
 
-        /// <summary>From wherever a road ended, by home buttons and the hub's back key.</summary>
-        public void GoBackToTheStart() => player.Until(() => Scene.Name == "Start", "the start scene", seconds: 60, meanwhile: () =>
+        /// <summary>From wherever a road ended, by home buttons.</summary>
+        public void GoBackToTheHub()
         {
-            Action leave = Scene.Name switch
+            player.Until(() => Scene.Name is Exits.Hub or Title or "Start", "a menu", seconds: 60, meanwhile: () =>
             {
-                Exits.Hub => player.Back,
-                Title => player.ToHub,
-                "LoadingScene" => player.Step,
-                _ => player.TapHome,
-            };
-            leave();
-            player.Wait(0.5f);
-        });
+                (Scene.Name == "LoadingScene" ? player.Step : (Action)player.TapHome)();
+                player.Wait(0.5f);
+            });
+            player.ToHub();
+        }
 
         private void Pick(string tile)
         {

@@ -25,8 +25,12 @@ public sealed class StartRoad : Road
         player.Tap("picks");
         player.See("Picks of slimes");
         player.See("Picks of toys");
-        player.Tap("Padlock");
-        player.Tap("close-popup");
+        if (Store.Int("MainCoins") < 10)
+        {
+            player.Tap("Padlock");
+            player.Tap("close-popup");
+        }
+
         player.Tap("Tyar");
         player.Tap("spin");
         player.Wait(2);

@@ -20,7 +20,7 @@ public sealed class FootballLayout : Layout
         scene.Add("Footballcontain");
         Sprite[] balls = [.. "black red sky orange violet pink green".Split(' ').Select(palette => (Sprite)$"football/ball.{palette}")];
         var (templates, panel) = (new Node("Templates"), scene.Add("PanelAll"));
-        var camera = scene.Add("PitchCamera").At(0, 3.2f, 14).Inactive().With(new Camera { FieldOfView = 26 });
+        var camera = scene.AddDeepCamera("PitchCamera", fieldOfView: 26, "football/stadium").At(0, 3.2f, 14).Inactive();
         camera.LocalAngles = new(3, 180, 0);
         var (board, again) = (scene.Add("Board", "kit/pill.green", Orders.Button).At(0, 2.66f).Scaled(1.15f).With(new Overlay()), scene.Add("Again"));
         FootballScene? football = null;
@@ -35,7 +35,7 @@ public sealed class FootballLayout : Layout
             Panelobj = picker.Child("P/Content").Then(list => list.Children.ToList().ForEach(card => card.Off<Button>().HintTap())),
             Cams = [Scene.Camera.Node, camera],
             GoalText = board.AddLabel("GoalText", "", 0.28f, width: 2).At(0, 0.04f).Off<Label>().Label,
-            GoalItems = [.. ((Node[])[AddStadium(camera), AddGround(scene), AddGoal(scene), AddKeeper(scene), AddMeter(scene), board, again]).Select(item => item.Inactive())],
+            GoalItems = [.. ((Node[])[camera.Child(0), AddGround(scene), AddGoal(scene), AddKeeper(scene), AddMeter(scene), board, again]).Select(item => item.Inactive())],
         });
         SetOutThePokes(scene, football);
         scene.AddHome(() => football.BtnPanels(1));
@@ -76,9 +76,6 @@ public sealed class FootballLayout : Layout
         return ball.With(new Ball(0.39f) { TakesPointer = false }, new Body { Mass = 1.6f, Bounce = 0.2f }, spin, new FootballHit())
             .HintTap(when: () => GameManager.Instance.Footbalhit);
     }
-
-    // It hangs before the camera, at a distance where it just fills the picture.
-    private static Node AddStadium(Node camera) => camera.AddBackdrop("football/stadium", "Stadium").At(0, 0, 60).Scaled(60 * float.TanPi(13f / 180) / 3.19f);
 
     private static Node AddGround(Node scene) => scene.Add("Ground").At(0, -1, -20).With(new Box(new Vector3(60, 2, 80)));
 

@@ -8,7 +8,7 @@ public static class KnifeShop
     public static ShopManager Add(Node scene, SoapGameController game, Node knives, Node sounds)
     {
         var shop = scene.Add("Shop").Inactive();
-        SoapBench.AddCamera(shop, "ShopCamera", "kit/room.violet").At(Elsewhere, 0, -11);
+        shop.AddDeepCamera("ShopCamera", SoapBench.FieldOfView, "kit/room.violet").At(Elsewhere, 0, -11);
         var turntable = shop.Add("Turntable").At(Elsewhere - 2.7f, 0.5f)
             .Animated(new(5, (it, t) => it.LocalAngles = new(0, 45 * float.SinPi(2 * t), 30), Loops: true), running: true);
         var widgets = shop.Add("Widgets").With(new Overlay()).Touchable(10, 7);

@@ -4,8 +4,7 @@ namespace Gloop.Game;
 public static class SoapBench
 {
     private const float Pitch = 48;
-    private const float FieldOfView = 36;
-    private const float BackdropDistance = 40;
+    public const float FieldOfView = 36;
 
     private static readonly (string Skin, string Inside, float Squareness)[] Soaps =
     [
@@ -13,18 +12,10 @@ public static class SoapBench
         ("#b99cff", "#b0f8f4", 2), ("#ffc14d", "#fff3dc", 4), ("#6fe0bb", "#d9a273", 7),
     ];
 
-    /// <summary>A camera in depth with a backdrop that just fills its picture. The backdrop is its child 0.</summary>
-    public static Node AddCamera(Node parent, string name, Sprite backdrop)
-    {
-        var camera = parent.Add(name).With(new Camera { FieldOfView = FieldOfView });
-        camera.AddBackdrop(backdrop).At(0, 0, BackdropDistance).Scaled(BackdropDistance * float.TanPi(FieldOfView / 360) / 3.19f);
-        return camera;
-    }
-
     /// <param name="sounds">Gets the bench's sounds as its children.</param>
     public static (SoapManager Soap, BackgroundManager Background, Node KnifeModels) Add(Node parent, Node sounds)
     {
-        var camera = AddCamera(parent, "SoapCamera", "soap/tiles").At(0, 8.5f, -7.4f);
+        var camera = parent.AddDeepCamera("SoapCamera", FieldOfView, "soap/tiles").At(0, 8.5f, -7.4f);
         camera.LocalAngles = new(Pitch, 0, 0);
         var background = camera.Child(0).Attach(new BackgroundManager
         {
