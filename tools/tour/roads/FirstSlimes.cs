@@ -28,6 +28,8 @@ public sealed class HalloweenRoad : Road
         player.PlayAll("halloween", thenMore: true);
         player.PlayDots("halloween");
         player.PlayHandPrints("halloween");
+        player.PickPlay("mini-game");
+        player.DecorateAndEat("CandyToppings", "halloween");
     }
 }
 

@@ -5,6 +5,15 @@ public static class FoodSteps
 {
     extension(Player player)
     {
+        /// <summary>Through the hub and the edible collection to a chain's first scene.</summary>
+        public void PickFood(string tile, string scene)
+        {
+            player.PickOnHub("edible");
+            player.Reach("0.EadibleCollection");
+            player.Tap($"tile-{tile}");
+            player.Reach(scene);
+        }
+
         public void AddMarshmallowsAndOil(string container)
         {
             player.Drag("Marshmallow", onto: container);

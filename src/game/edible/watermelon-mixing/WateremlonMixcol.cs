@@ -35,7 +35,7 @@ public sealed class WateremlonMixcol : Component
         yield return Wait.Seconds(1);
         if (bowl.Name != "BowlMelon")
         {
-            bowl.Child(3).Active = false;
+            bowl.Child(3).Picture.Enabled = false;
         }
 
         Find(mask).MoveLocalX(-2.5f, 4);

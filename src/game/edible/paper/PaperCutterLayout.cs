@@ -1,0 +1,71 @@
+namespace Gloop.Game;
+
+/// <summary>A star and a heart on a sheet of paper. A bold dash lies on each piece that is still to be cut.</summary>
+public sealed class PaperCutterLayout : Layout
+{
+    private const int Samples = 400;
+
+    public override string Name => "PaperCutter";
+
+    public override void Build(Node scene)
+    {
+        scene.SetTable("kit/table.violet");
+        scene.Add("paper", "edible/paper", Orders.Cloth).At(0, -0.2f).Picture.Size = new(8.6f, 5);
+        var snip = scene.AddSound("CutSound", "kit/cut").Speaker;
+        var pieces = scene.Add("Pieces");
+        AddShape(scene, 1, "star", new(-1.95f, -0.2f), "yellow");
+        AddShape(scene, 2, "heart", new(1.9f, 0.2f), "pink");
+        AddOutline(pieces, "Piece", CutterCol.FirstOutlinePieces, t => new Vector2(-1.95f, -0.2f) + Star(t));
+        AddOutline(pieces, "Piece1", CutterCol.SecondOutlinePieces, t => new Vector2(1.9f, 0.2f) + Heart(t));
+
+        var uncut = scene.Add("NextPiece").Animated(new(1, (it, _) => it.Point = pieces.Children is [var first, ..] ? first.Point : default, Loops: true), true);
+        Sprite open = "edible/scissors", shut = "edible/scissors-shut";
+        var cutter = scene.Add("Cutter", open, Orders.Tool).At(0.5f, -2.4f).Turned(172).Touchable(2.8f, 1.5f).With(new Drag()).HintDrag(uncut);
+        cutter.Animated(new(0.24f, (it, t) => it.Picture.Sprite = snip.IsPlaying && t > 0.5f ? shut : open, Loops: true), running: true);
+        cutter.Add("Blades").At(0.55f, 0).Trigger(1.3f, 0.7f).With(new CutterCol()).Collider.TakesPointer = false;
+        scene.AddNext("next", scene.Add("Cutting").Attach(new ConeCutting()).Next);
+    }
+
+    // These two follow the outlines of the drawings, for t from 0 to 1.
+    private static Vector2 Star(float t)
+    {
+        static Vector2 Corner(int index) => Turns.Direction(90 - (index * 36)) * (index % 2 == 0 ? 1.75f : 1);
+        var side = (int)(t * 10);
+        return Vector2.Lerp(Corner(side), Corner(side + 1), (t * 10) - side);
+    }
+
+    private static Vector2 Heart(float t)
+    {
+        float Wave(int times) => float.CosPi(2 * t * times);
+        return new(1.6f * MathF.Pow(float.SinPi(2 * t), 3), (1.3f * Wave(1)) - (0.5f * Wave(2)) - (0.2f * Wave(3)) - (0.1f * Wave(4)) + 0.2f);
+    }
+
+    private static void AddShape(Node scene, int number, string drawing, Vector2 place, Palette palette)
+    {
+        scene.Add($"Shapedot{number}", $"edible/printed-{drawing}").At(place);
+        var shape = scene.Add($"Shape{number}", $"edible/paper-{drawing}", 2).At(place).Off<Picture>();
+        for (var part = 0; part < CutterCol.CoveringParts; part++)
+        {
+            shape.Add("Print", $"kit/{drawing}-white").At(Turns.Direction(90 + (part * 72)) * 0.5f).Tinted(palette.Main);
+        }
+    }
+
+    /// <summary>Spaces the pieces evenly along a closed curve.</summary>
+    private static void AddOutline(Node pieces, string tag, int count, Func<float, Vector2> curve)
+    {
+        Vector2[] points = [.. Enumerable.Range(0, Samples + 1).Select(index => curve((float)index / Samples))];
+        var legs = points.Zip(points.Skip(1), (from, to) => (From: from, Way: to - from)).ToArray();
+        var pitch = legs.Sum(leg => leg.Way.Length()) / count;
+        var (travelled, placed) = (0f, 0);
+        foreach (var (from, way) in legs)
+        {
+            travelled += way.Length();
+            if (placed < count && travelled >= (placed + 0.5f) * pitch)
+            {
+                var piece = pieces.Add(tag, "edible/dash", 3).At(from).Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+                piece.Tagged(tag).Touchable(0.2f, 0.2f).Collider.TakesPointer = false;
+                placed++;
+            }
+        }
+    }
+}
