@@ -67,6 +67,9 @@ public sealed class WatermelonRoad : Road
 
         player.Tap("next");
         player.PlayDots("watermelon");
+        player.PickPlay("stretch");
+        player.Reach("SMScene10Stratch");
+        player.ExpectSlime("MBMix1", "watermelon");
     }
 }
 

@@ -6,6 +6,9 @@ public static class Kitchen
     /// <summary>A bowl that stands here lies under the whole reach of "Mixer1" to "Mixer3".</summary>
     public static readonly Vector2 BowlPlace = new(-2.05f, -0.1f);
 
+    /// <summary>For scenes whose foot may hold a banner.</summary>
+    public static readonly Vector2 BarAboveBanner = new(2.4f, 2.6f);
+
     private const int CueOrder = 30;
 
     /// <summary>From a stirring tool's origin to the head of its spoon.</summary>

@@ -18,9 +18,8 @@ public sealed class MarshmallowPanLayout : Layout
         var cook = scene.Add("Melting").Attach(new PanScript { MarshmellowIn = marshmallows, MainBowl = pan, Allobjs = [marshmallows, oil] });
         cook.SetOut(scene, new DragBorax());
         pan.With(new PanCol { Kainchi = cook.Scissor });
-
-        // The bar stands clear of the banner.
-        scene.AddMixer("Mixer1", "yellow", pan, mixture, scene.AddSound("MixingSound", "kit/sizzle")).Get<DragEadible>().Bar!.At(2.4f, 2.6f);
+        scene.AddMixer("Mixer1", "yellow", pan, mixture, scene.AddSound("MixingSound", "kit/sizzle"))
+            .Get<DragEadible>().Bar!.At(Kitchen.BarAboveBanner);
         scene.AddNext("next", cook.Next, y: -2.2f);
     }
 }

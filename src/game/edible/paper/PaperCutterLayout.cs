@@ -20,7 +20,7 @@ public sealed class PaperCutterLayout : Layout
 
         var uncut = scene.Add("NextPiece").Animated(new(1, (it, _) => it.Point = pieces.Children is [var first, ..] ? first.Point : default, Loops: true), true);
         Sprite open = "edible/scissors", shut = "edible/scissors-shut";
-        var cutter = scene.Add("Cutter", open, Orders.Tool).At(0.5f, -2.4f).Turned(172).Touchable(2.8f, 1.5f).With(new Drag()).HintDrag(uncut);
+        var cutter = scene.Add("Cutter", open, Orders.Tool).At(3.2f, -1.9f).Turned(172).Touchable(2.8f, 1.5f).With(new Drag()).HintDrag(uncut);
         cutter.Animated(new(0.24f, (it, t) => it.Picture.Sprite = snip.IsPlaying && t > 0.5f ? shut : open, Loops: true), running: true);
         cutter.Add("Blades").At(0.55f, 0).Trigger(1.3f, 0.7f).With(new CutterCol()).Collider.TakesPointer = false;
         scene.AddNext("next", scene.Add("Cutting").Attach(new ConeCutting()).Next);

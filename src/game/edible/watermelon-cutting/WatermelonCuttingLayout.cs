@@ -5,7 +5,7 @@ public sealed class WatermelonCuttingLayout : Layout
     /// <summary>Where the spoonfuls lie in the bowl.</summary>
     public static readonly Vector2[] InBowl = [new(-0.35f, 0.5f), new(0.4f, 0.5f), new(-0.75f, 0.27f), new(0.8f, 0.27f)];
 
-    private static readonly Vector2 MelonPlace = new(-1.3f, -0.52f);
+    private static readonly Vector2 MelonPlace = new(-2f, -0.52f);
     private static readonly Vector2 ScoopingPlace = new(-2.41f, MelonPlace.Y);
     private static readonly Vector2 SpoonHead = new(-1, 0.02f);
     private static readonly Vector2[] Hollows = [new(-1.05f, 0.02f), new(-0.15f, 0.3f), new(0.1f, -0.28f), new(1.02f, 0.05f)];
@@ -21,8 +21,8 @@ public sealed class WatermelonCuttingLayout : Layout
         Array.ForEach(Hollows, hollow => melon.Add("Hollow", "edible/melon-hollow").At(hollow).Off<Picture>());
         scene.Add("W1", "edible/melon-top", 2).At(MelonPlace).Add("W2", "edible/melon-stalk").At(0, 1.82f);
 
-        var knife = scene.Add("Knife", "edible/knife", 1).Wide(3.6f).At(2.8f, -1.2f).Turned(-15).Touchable(3.6f, 1.4f);
-        knife.AddCue("Hand1", shown: true, width: 1.4f).At(0.85f, 0);
+        var knife = scene.Add("Knife", "edible/knife", 1).Wide(4.6f).At(2.35f, -1.2f).Turned(-15).Touchable(4.4f, 1.4f);
+        knife.AddCue("Hand1", shown: true, width: 1.4f).At(1.15f, 0);
         var bowl = scene.AddDeepBowl("bowl", "mint").At(Table.Wings, -0.49f);
         foreach (var (index, place) in InBowl.Index())
         {

@@ -14,13 +14,15 @@ public sealed class WatermelonMixingLayout : Layout
         var bowl = scene.AddBowl("Bowl", "green", 4.7f).At(BowlPlace).Trigger(2.4f, 2.6f);
         var melon = bowl.Add("MelonLayer", "kit/pool.red").Wide(3.4f).Transparent();
         var stop = new MixingStop();
-        var mixture = bowl.AddMixture("mix-1", "kit/slime.watermelon", stop.StopGummy, width: 3.7f).With(stop).Transparent();
+        var mixture = bowl.AddMixture("mix-1", "kit/slime.watermelon", stop.StopGummy, width: 3.7f, bar: false).With(stop).Transparent();
+        scene.AddBar("Bar", mixture.Animation).At(Kitchen.BarAboveBanner);
         mixture.Animation.Play(mixture.Animation.Clip.On(0.1f, stop.GliVanish));
         var glue = bowl.Add("GlueLayer", "kit/slime.green").Wide(2).At(0, -0.3f).Transparent();
         var chips = bowl.Add("ChipLayer", "edible/chips").Transparent();
         var landing = bowl.Add("Landing").At(0, -0.5f);
 
-        var melonBowl = AddSmallBowl(scene, "BowlMelon", bowl, "watermelon", "Mask", null, 0, it => it.AddStream("Stream", "#ff5574", landing, "kit/pour-thick"));
+        var melonBowl = AddSmallBowl(scene, "BowlMelon", bowl, "watermelon", "Mask", null, 0,
+            it => it.AddStream("Stream", "#ff5574", landing, "kit/pour-thick"));
         var chipBowl = AddSmallBowl(scene, "ChocoBowl", bowl, "chocolate", "Mask1", "edible/chip-heap", 1,
             it => it.AddSprinkle("Stream", [Color.White], landing, "kit/pour-pieces", ["edible/chip"], 0.26f));
         var glueBowl = AddSmallBowl(scene, "GliBowl", bowl, "green", "Mask2", "edible/glue-heap", 2,
