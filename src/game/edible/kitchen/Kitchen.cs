@@ -29,7 +29,8 @@ public static class Kitchen
         public Node AddBag(string name, Sprite look, Node container, Sprite[] pieces, float size, Sound sound, float seconds = 2.8f)
         {
             var bag = parent.Add(name, look, Orders.Tool).At(Table.Wings, 0).Touchable().HintDrag(container);
-            bag.AddSprinkle("Stream", [Color.White], container.Child("Landing"), sound, pieces, size, seconds).At(0, 0.7f);
+            var stream = bag.AddSprinkle("Stream", [Color.White], container.Child("Landing"), sound, pieces, size, seconds).At(0, 0.7f).Emitter;
+            (stream.Rate, stream.Scatter) = (Math.Max(stream.Rate, 14), 0.5f);
             return bag;
         }
 
