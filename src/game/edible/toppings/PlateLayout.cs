@@ -27,6 +27,7 @@ public abstract class PlateLayout : Layout
         slime.HintTap(() => round.Picture.Enabled || (prompt.LocalScale.X > 0 && prompt.Picture.Enabled));
 
         Palette[] sprinkleColours = ["pink", "yellow", "sky", "green"];
+        Sprite[] Sprinkles(int set) => sprinkleColours.Drawn($"edible/sprinkle-{SprinkleKinds[set]}");
         var toppings = scene.Add("Toppings").Attach(new ToppingNuetella
         {
             CandiesSp = Series("candy"),
@@ -34,7 +35,14 @@ public abstract class PlateLayout : Layout
             EmojiSp = Series("face"),
             MainSLime = slime,
             Smiley = Edible(food.Add("Smiley", "edible/face-0", 2)).Scaled(0),
-            SprinkleSets = [.. SprinkleKinds.Select(kind => sprinkleColours.Drawn($"edible/sprinkle-{kind}"))],
+            Sp1 = Sprinkles(0),
+            Sp2 = Sprinkles(1),
+            Sp3 = Sprinkles(2),
+            Sp4 = Sprinkles(3),
+            Sp5 = Sprinkles(4),
+            Sp6 = Sprinkles(5),
+            Sp7 = Sprinkles(6),
+            Sp8 = Sprinkles(7),
             MainPanel = scene.Add("Kinds").At(3.52f, 0.9f).With(new Overlay()),
             AllBiscuits = [.. BiscuitPlaces.Select(place => Edible(food.Add("Biscuit", "edible/sandwich.white", 1)).Wide(1.25f).At(place))],
             AllBisuitSp = Cooking.Colours.Drawn("edible/sandwich"),

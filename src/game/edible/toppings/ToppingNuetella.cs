@@ -17,8 +17,24 @@ public sealed class ToppingNuetella : Component
 
     public required Node Smiley { get; init; }
 
-    /// <summary>The eight sets of sprinkles, each with a look for every piece.</summary>
-    public required Sprite[][] SprinkleSets { get; init; }
+    // The eight sets of sprinkles, each with a look for every piece.
+    public required Sprite[] Sp1 { get; init; }
+
+    public required Sprite[] Sp2 { get; init; }
+
+    public required Sprite[] Sp3 { get; init; }
+
+    public required Sprite[] Sp4 { get; init; }
+
+    public required Sprite[] Sp5 { get; init; }
+
+    public required Sprite[] Sp6 { get; init; }
+
+    public required Sprite[] Sp7 { get; init; }
+
+    public required Sprite[] Sp8 { get; init; }
+
+    public Sprite[][] SprinkleSets => [Sp1, Sp2, Sp3, Sp4, Sp5, Sp6, Sp7, Sp8];
 
     public Node[] AllPanels { get; set; } = [];
 

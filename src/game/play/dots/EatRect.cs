@@ -26,6 +26,12 @@ public sealed class EatRect : Component
     {
         (xay, yay) = (x, y);
         Find("squeez").Speaker.Play();
+        HandleInput();
+    }
+
+    /// <summary>A dot on the last stamp's spot for every finger that is on something.</summary>
+    public void HandleInput()
+    {
         if (Input.Touches.Length > 0)
         {
             Log.Write(Input.Touches.Length);

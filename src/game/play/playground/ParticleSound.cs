@@ -5,5 +5,5 @@ public sealed class ParticleSound : Component
 {
     public required Speaker[] collisionSounds { get; init; }
 
-    protected override void OnStart() => Node.Emitter.Collided += () => Dice.Pick(collisionSounds).PlayIfSilent();
+    protected override void OnStart() => Node.Emitter.Collided += () => Dice.Pick(collisionSounds).Play();
 }

@@ -16,13 +16,51 @@ public sealed class PresentAnimator : Component
 
     public bool IsPreloadContainedItems { get; init; }
 
-    public PresentPhase Idle { get; init; } = new(AnimNames.Idle);
+    public AnimNames IdleAnim { get; init; } = AnimNames.Idle;
 
-    public PresentPhase MouseOver { get; init; } = new(AnimNames.Jump);
+    public Node[] IdleFX { get; init; } = [];
 
-    public PresentPhase Clicked { get; init; } = new(AnimNames.Open);
+    public bool IsPreLoadIdleFX { get; init; }
 
-    public PresentPhase CloseBack { get; init; } = new(AnimNames.Close);
+    public float IdleFXDelay { get; init; }
+
+    public bool IsIdleFXLoop { get; init; }
+
+    public Action? IdleHandler { get; init; }
+
+    public AnimNames MouseOverAnim { get; init; } = AnimNames.Jump;
+
+    public Node[] MouseOverFX { get; init; } = [];
+
+    public bool IsPreLoadMouseOverFX { get; init; }
+
+    public float MouseOverFXDelay { get; init; }
+
+    public bool IsMouseOverFXLoop { get; init; }
+
+    public Action? MouseOverHandler { get; init; }
+
+    public AnimNames ClickedAnim { get; init; } = AnimNames.Open;
+
+    public Node[] ClickedFX { get; init; } = [];
+
+    public bool IsPreLoadClickedFX { get; init; }
+
+    public float ClickedFXDelay { get; init; }
+
+    public bool IsClickedFXLoop { get; init; }
+
+    public Action? OpeningHandler { get; init; }
+
+    public Node[] CloseBackFX { get; init; } = [];
+
+    public bool IsPreLoadCloseBackFX { get; init; }
+
+    public float CloseBackFXDelay { get; init; }
+
+    public bool IsCloseBackFXLoop { get; init; }
+
+    public Action? ClosingHandler { get; init; }
 
     public bool EnableMouseOver { get; init; } = true;
 
@@ -39,6 +77,16 @@ public sealed class PresentAnimator : Component
     public float CloseBackDelay { get; init; }
 
     public IReadOnlyList<Node> Contents => contents ?? [];
+
+    private PresentPhase Idle => field ??= new(IdleAnim, IdleFX, IsPreLoadIdleFX, IdleFXDelay, IsIdleFXLoop, IdleHandler);
+
+    private PresentPhase MouseOver =>
+        field ??= new(MouseOverAnim, MouseOverFX, IsPreLoadMouseOverFX, MouseOverFXDelay, IsMouseOverFXLoop, MouseOverHandler);
+
+    private PresentPhase Clicked => field ??= new(ClickedAnim, ClickedFX, IsPreLoadClickedFX, ClickedFXDelay, IsClickedFXLoop, OpeningHandler);
+
+    private PresentPhase CloseBack =>
+        field ??= new(AnimNames.Close, CloseBackFX, IsPreLoadCloseBackFX, CloseBackFXDelay, IsCloseBackFXLoop, ClosingHandler);
 
     /// <summary>Setting it runs the phase.</summary>
     public presentStates presentState
@@ -98,22 +146,10 @@ public sealed class PresentAnimator : Component
 }
 
 /// <summary>What the present does in one of its phases.</summary>
-public sealed class PresentPhase(PresentAnimator.AnimNames anim)
+/// <param name="FX">Templates of particle effects.</param>
+internal sealed record PresentPhase(PresentAnimator.AnimNames Anim, Node[] FX, bool IsPreLoadFX, float FXDelay, bool IsFXLoop, Action? Handler)
 {
     private Node[] pool = [];
-
-    public PresentAnimator.AnimNames Anim => anim;
-
-    /// <summary>Templates of particle effects.</summary>
-    public Node[] FX { get; init; } = [];
-
-    public bool IsPreLoadFX { get; init; }
-
-    public float FXDelay { get; init; }
-
-    public bool IsFXLoop { get; init; }
-
-    public Action? Handler { get; init; }
 
     public void PreloadFX(Node parent) => pool = IsPreLoadFX ? Make(parent) : [];
 

@@ -97,8 +97,10 @@ public sealed class SoapGameLayout : Layout
         {
             ContainedItems = [coin],
             IsPreloadContainedItems = true,
-            Idle = new(PresentAnimator.AnimNames.Breath),
-            Clicked = new(PresentAnimator.AnimNames.Open) { FX = [templates.Add("Burst").With(Stars(24, speed: 5))], IsPreLoadFX = true, Handler = level.HideNextButton },
+            IdleAnim = PresentAnimator.AnimNames.Breath,
+            ClickedFX = [templates.Add("Burst").With(Stars(24, speed: 5))],
+            IsPreLoadClickedFX = true,
+            OpeningHandler = level.HideNextButton,
         });
         void Lift(float by) => lid.At(0.35f * by, 0.55f + (0.6f * by)).Turned(-22 * by);
         box.With(new Animation(

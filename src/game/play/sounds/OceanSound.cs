@@ -5,12 +5,13 @@ public sealed class OceanSound : Component
 {
     public static readonly IReadOnlyList<string> Loops = ["OS", "LS", "RS", "TS"];
 
-    private int presses;
+    /// <summary>Presses so far, one counter for each tag.</summary>
+    private int A, B, C, D;
 
     protected override void OnPress()
     {
         var own = Node.Tag[1] - '0';
-        presses = (presses + 1) % 2;
+        var presses = own switch { 0 => Count(ref A), 1 => Count(ref B), 2 => Count(ref C), _ => Count(ref D) };
         for (var i = 0; i < Loops.Count; i++)
         {
             if (i == own || presses == 1)
@@ -23,4 +24,6 @@ public sealed class OceanSound : Component
 
         Music.Speaker.Volume = 0.03f;
     }
+
+    private static int Count(ref int presses) => presses = (presses + 1) % 2;
 }

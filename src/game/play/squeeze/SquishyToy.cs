@@ -67,7 +67,7 @@ public sealed class SquishyToy : Component
         }
 
         Toysscne.Picture.Sprite = BeforeQuish[ToysNumber];
-        After(0.1f, () => Find("hand").Picture.Enabled = true);
+        After(0.1f, AllObjs);
     }
 
     public void Down()
@@ -105,15 +105,18 @@ public sealed class SquishyToy : Component
         vornel.particles_3();
         Toy.Destroy(2);
         Buttons1.MoveY(0, 1, Ease.InOutBack);
+        Run(Scenerestart());
     }
 
     public void Btn(int Select) => Exits.EndButton(Select switch { 2 => 3, 3 => 2, _ => Select });
 
-    protected override void OnStart()
+    public Routine AutoScroll(ScrollView scrollView, float start, float end, float duration)
     {
         After(0.5f, () => Log.Write("L"));
-        Run(Pickers.AutoScroll(Find("P").Get<ScrollView>(), 1, 0, 2));
+        return Pickers.AutoScroll(scrollView, start, end, duration);
     }
+
+    protected override void OnStart() => Run(AutoScroll(Find("P").Get<ScrollView>(), 1, 0, 2));
 
     protected override void OnPhysicsStep()
     {
@@ -139,6 +142,14 @@ public sealed class SquishyToy : Component
         Toy.Button.Enabled = false;
         Toy.JumpTo(0, 0, 2, 1).Then(ToyDone);
         slime1.Destroy();
+    }
+
+    private static void AllObjs() => Find("hand").Picture.Enabled = true;
+
+    /// <summary>The pause after the toy has gone. Starting over is left to the end buttons.</summary>
+    private static Routine Scenerestart()
+    {
+        yield return Wait.Seconds(2);
     }
 
     private void ToyScore() => CoinText.Text = $"{++ToyInt}";

@@ -91,6 +91,9 @@ public sealed class MainScript : Component
     /// <summary>Switches a squishable model's collider and drawing together with the model.</summary>
     public static void ShowModel(Node model, bool shown) => (model.Active, model.Collider.Enabled, model.Get<MeshView>().Enabled) = (shown, shown, shown);
 
+    public static Routine AutoScroll(ScrollView scrollView, float start, float end, float duration) =>
+        Pickers.AutoScroll(scrollView, start, end, duration);
+
     public void ClickGifts(int Select)
     {
         vornel.click();
@@ -216,7 +219,7 @@ public sealed class MainScript : Component
     protected override void OnStart()
     {
         Instacne = this;
-        Run(Pickers.AutoScroll(Find("Scroll").Get<ScrollView>(), 1, 0, 2));
+        Run(AutoScroll(Find("Scroll").Get<ScrollView>(), 1, 0, 2));
     }
 
     private static void Show(params Node[] nodes) => Array.ForEach(nodes, node => node.Active = true);
