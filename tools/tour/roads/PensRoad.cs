@@ -18,8 +18,12 @@ public sealed class PensRoad : Road
         player.Tap("back");
         player.Tap("pens");
         player.Reach("PenShop");
+
+        // Earlier roads of the same run may have earned coins, or bought the pen already.
+        var shop = Scene.Find<PenShop>();
+        var left = Store.Int("Total") - (shop.IsBought(1) ? 0 : shop.price[1]);
         player.Tap("Pen1");
-        player.Expect(Store.Int("Total") == 1, "the pen was not paid for");
+        player.Expect(shop.IsBought(1) && Store.Int("Total") == left, "the pen was not paid for");
         player.Tap("Topper");
         player.Tap("colour");
         player.TapAt(-3.7f, 0.2f);
