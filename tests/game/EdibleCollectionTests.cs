@@ -58,6 +58,17 @@ public sealed class EdibleCollectionTests
         Assert.Equal(14, Scene.Index);
     }
 
+    [Fact]
+    public void PanAsksForTheSmartBannerAtTheBottom()
+    {
+        using var player = Play.At("MarshmallowPan");
+        Adverts.SetConsent(true);
+        Adverts.Start();
+        Scene.Reload();
+        player.Wait(0.2f);
+        Assert.True(Adverts.Banner is { AtTop: false, Adaptive: false });
+    }
+
     // Taps and drags anywhere but on the home button, with no regard for whose turn it is.
     [Theory]
     [InlineData("0.OreaCut")]

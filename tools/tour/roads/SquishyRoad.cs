@@ -33,7 +33,7 @@ public sealed class SquishyRoad : Road
 
         player.Tap("gift");
         player.Tap("Prize");
-        player.See("Star");
+        player.See(Prizes.Instance.PreObj[Prizes.Instance.PrizeNo].Name);
         player.Wait(0.5f);
         player.Shot("the prize");
         player.Tap("back");
