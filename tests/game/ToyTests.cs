@@ -18,6 +18,23 @@ public sealed class ToyTests
     }
 
     [Fact]
+    public void AWatchedVideoUnlocksAToyForLaterVisits()
+    {
+        using var player = Play.At("MakingSquishy", Adverts.Start);
+        Array.ForEach(["paint", "PaintFrog", "CloseAdvert"], player.Tap);
+        Assert.False(Player.CanTouch("next"));
+        Assert.Equal(0, Store.Int("PaintFrog"));
+
+        player.Tap("PaintFrog");
+        player.Wait(5);
+        Scene.Reload();
+        player.Step();
+        Assert.NotNull(Scene.TryFind("PlayFrog"));
+        Array.ForEach(["paint", "PaintFrog", "next"], player.Tap);
+        Assert.Equal(AdvertKind.None, Adverts.Showing);
+    }
+
+    [Fact]
     public void QuickChoicesLeaveNoPreviewStanding()
     {
         using var player = Play.At("MakingSquishy");

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Gloop.Platform;
 
@@ -24,11 +26,12 @@ public sealed class Portrait
     /// <summary>Draws it, again if need be, with a material for each sub-mesh.</summary>
     public Portrait Paint(Material[] materials)
     {
-        var pool = System.Buffers.ArrayPool<Sample>.Shared;
+        var pool = ArrayPool<Sample>.Shared;
         var samples = pool.Rent(Samples * Samples);
         samples.AsSpan().Fill(new(float.MaxValue, 0));
         var scale = (Samples - (4 * Rim)) / Math.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y);
-        var points = Array.ConvertAll(mesh.Vertices, vertex => ((vertex - mesh.Bounds.Centre) * new Vector3(scale, -scale, 1)) + new Vector3(Samples / 2, Samples / 2, 0));
+        var middle = new Vector3(Samples / 2, Samples / 2, 0);
+        var points = Array.ConvertAll(mesh.Vertices, vertex => ((vertex - mesh.Bounds.Centre) * new Vector3(scale, -scale, 1)) + middle);
         foreach (var (subMesh, corners) in mesh.SubMeshes.Index())
         {
             for (var i = 0; i < corners.Length; i += 3)
@@ -55,7 +58,7 @@ public sealed class Portrait
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Shrink(Sample[] samples, byte[] bytes)
     {
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
         for (var y = Rim; y < Samples - Rim; y += 2)
         {
             for (var x = Rim; x < Samples - Rim; x += 2)

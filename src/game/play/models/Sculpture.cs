@@ -90,8 +90,11 @@ public sealed class Sculpture
             .Detail(Color.White).Stick(glint, x + apart - (0.025f * size), high).Stick(glint, x - apart - (0.025f * size), high);
     }
 
-    public Sculpture Smile(float y, float size = 1, float x = 0) =>
-        Detail(Dark).Stick(Stroke(0.022f * size, (-0.1f * size, 0.04f * size), (-0.05f * size, -0.02f * size), (0.05f * size, -0.02f * size), (0.1f * size, 0.04f * size)), x, y);
+    public Sculpture Smile(float y, float size = 1, float x = 0)
+    {
+        var mouth = Stroke(0.022f, (-0.1f, 0.04f), (-0.05f, -0.02f), (0.05f, -0.02f), (0.1f, 0.04f));
+        return Detail(Dark).Stick(mouth.Placed(Matrix4x4.CreateScale(size)), x, y);
+    }
 
     public Sculpture Face(float y, float apart = 0.3f, float size = 1, float x = 0) => Eyes(y, apart, size, x).Smile(y - (0.14f * size), size, x);
 

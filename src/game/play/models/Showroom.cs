@@ -14,6 +14,14 @@ public static class Showroom
     /// <summary>The coins that squishing has earned, as the counters show them.</summary>
     public static string CoinsText => $":{Store.Int(DownObj.TotalKey)}";
 
+    /// <summary>Sculpting and portraits are most of a scene's loading time, so they are spread over the cores.</summary>
+    public static T[] MakeAtOnce<T>(int count, Func<int, T> make)
+    {
+        var made = new T[count];
+        Parallel.For(0, count, index => made[index] = make(index));
+        return made;
+    }
+
     extension(Node parent)
     {
         public Node AddWidgets(string name) => parent.Add(name).With(new Overlay());

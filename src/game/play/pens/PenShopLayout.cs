@@ -96,7 +96,7 @@ public sealed class PenShopLayout : Layout
         list.AddPlate("Plate", 9.3f, 4.3f).At(0, -0.02f);
         list.AddButton("squish", "kit/button-back", () => Load("MakingSquishy")).At(-4, -2.55f).Scaled(0.85f);
         shop.price = Prices;
-        shop.lookedPens = [.. panel.AllObjs.AsParallel().AsOrdered().Select(PortraitOf).ToArray().Select((picture, index) =>
+        shop.lookedPens = [.. Showroom.MakeAtOnce(Prices.Length, pen => PortraitOf(panel.AllObjs[pen])).Select((picture, index) =>
         {
             var card = list.Add("Card", "kit/card.violet", Orders.Button).At(((index % 6) - 2.5f) * 1.46f, 0.95f - (index / 6 * 1.92f));
             (card.Picture.Size, card.Picture.Border) = (new(1.46f, 1.92f), 0.45f);

@@ -53,7 +53,7 @@ public sealed partial class MakingSquishyLayout : Layout
 
     private static Portrait[] AddToys(Node scene, MainScript main)
     {
-        var models = ToyDesigns.All.AsParallel().AsOrdered().Select(design => design.Model).ToArray();
+        var models = Showroom.MakeAtOnce(ToyDesigns.All.Count, toy => ToyDesigns.All[toy].Model);
         var holder = scene.Add("DeformObj");
         foreach (var (design, model) in ToyDesigns.All.Zip(models))
         {
@@ -76,20 +76,20 @@ public sealed partial class MakingSquishyLayout : Layout
         var studio = scene.AddBackdrop("squishy/studio", "Studio").Inactive()
             .With(new SquishyRaycaster { squishyLayerMask = 1 << SquishyLayer }, swipe);
         studio.Add("Shadow", "squishy/shadow").At(0, Floor);
-        var turntable = studio.Add("Turntable").At(0, 0, 4).Touchable(16, 11).Attach(new Button { Gives = false });
+        var turntable = studio.Add("Turntable").At(0, 0.4f, 4).Touchable(14, 8.4f).Attach(new Button { Gives = false });
         turntable.WentDown += () => swipe.Enabled = true;
         turntable.WentUp += () => swipe.Enabled = false;
         main.cams = [studio, scene.AddBackdrop("squishy/shop", "Shop")];
         main.Baseofobjs = [.. main.ColorObjs.Select(toy => toy.Child(0))];
-        return [.. main.DeformObj.AsParallel().AsOrdered().Select(toy => toy.Get<MeshView>())
-            .Select(view => new Portrait(view.Node.Name, view.Mesh!, 1).Paint(view.Materials))];
+        return Showroom.MakeAtOnce(models.Length, toy =>
+            new Portrait(main.DeformObj[toy].Name, models[toy].Mesh, 1).Paint(main.DeformObj[toy].Get<MeshView>().Materials));
     }
 
     private static ToyShelf AddList(Node scene, MainScript main, Portrait[] portraits)
     {
         var list = scene.AddWidgets("List");
-        var plate = list.AddPlate("Plate", 8.6f, 4.05f).At(0, 0.1f);
-        var view = list.AddScrollView("Scroll", new(ToyShelf.Cell.X * 4.2f, ToyShelf.Cell.Y * 2), default);
+        var plate = list.AddPlate("Plate", 8.3f, 4.05f).At(0, 0.1f);
+        var view = list.AddScrollView("Scroll", new(ToyShelf.Cell.X * 4, ToyShelf.Cell.Y * 2), default);
         view.Node.At(0, 0.12f);
         var cards = portraits.Select((portrait, toy) =>
         {
