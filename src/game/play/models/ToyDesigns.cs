@@ -13,6 +13,11 @@ public static class ToyDesigns
         new("Unicorn", Unicorn), new("IceCream", IceCream), new("Frog", Frog), new("Octopus", Octopus, tilt: -14),
     ];
 
+    private static readonly Lazy<Task> Sculpting = new(() => Task.Run(() => All.Select(design => design.Model).ToArray()));
+
+    /// <summary>Sculpts them all on another thread, so that the scenes that show them open at once.</summary>
+    public static void SculptAhead() => _ = Sculpting.Value;
+
     private static Sculpture Doughnut(Sculpture toy) => toy
         .Part("#ffc27d").Put(Ring(0.62f, 0.38f))
         .Part("#ff8cc6").Put(Ring(0.6f, 0.35f, angle => 0.94f + (0.09f * float.SinPi(angle * 8 / 180))), z: -0.11f)

@@ -10,6 +10,7 @@ public sealed class HubLayout : Layout
 
     public override void Build(Node scene)
     {
+        ToyDesigns.SculptAhead();
         selectionscript hub = null!;
         scene.AddBackdrop("shell/backdrop-hub");
         var coins = scene.Add("Coins", "shell/coin-counter", Orders.Button).At(-2.55f, Awning);
