@@ -7,6 +7,9 @@ public sealed class Monkey(Player player, string scene, Random chance)
     private const int MostComponents = 6000;
     private const int MostTweens = 1500;
 
+    /// <summary>How long it may wander in the scenes it gets to, whose choices it then brings back with it.</summary>
+    private const int StepsAway = 400;
+
     /// <summary>Lets a monkey into each of the scenes, or into all.</summary>
     /// <returns>Whether nothing went wrong.</returns>
     public static bool Visit(int seed, int steps, string[] scenes, TextWriter output)
@@ -39,16 +42,18 @@ public sealed class Monkey(Player player, string scene, Random chance)
         player.Step();
         Adverts.SetConsent(true);
         Adverts.Start();
-        while (Clock.Steps < steps)
+        for (var (spent, lastThere) = (0L, (long)-StepsAway); spent < steps;)
         {
-            if (Scene.Name != scene)
+            if (Scene.Name != scene && Clock.Steps - lastThere >= StepsAway)
             {
                 Clock.Scale = 1;
                 Scene.Load(scene);
                 player.Step();
             }
 
+            var (wasThere, before) = (Scene.Name == scene, Clock.Steps);
             Act();
+            (spent, lastThere) = wasThere ? (spent + Clock.Steps - before, Clock.Steps) : (spent, lastThere);
             Stage.Compose();
             player.Expect(Stage.Components.Length < MostComponents, $"{Stage.Components.Length} components have piled up");
             player.Expect(Tweens.Count < MostTweens, $"{Tweens.Count} tweens have piled up");

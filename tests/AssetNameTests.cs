@@ -1,0 +1,26 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Gloop.Tests;
+
+public sealed partial class AssetNameTests
+{
+    // Opening a scene checks the names in its layout; this also finds those that only a rare branch would ask for.
+    [Fact]
+    public void EveryDrawingAndSoundThatTheGameNamesWasBaked()
+    {
+        var baked = Assets.Sprites.Select(sprite => sprite.Name).Concat(Assets.Sounds.Select(sound => sound.Name)).ToHashSet();
+        baked.UnionWith([.. baked.Select(name => name.Split('.')[0])]);
+        var folders = baked.Select(name => name.Split('/')[0]).ToHashSet();
+        var named = Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => AssetName().Matches(File.ReadAllText(file))).Where(match => folders.Contains(match.Groups["folder"].Value))
+            .Select(match => match.Groups["name"].Value).ToList();
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Except(baked));
+    }
+
+    private static string GameSources([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "..", "src", "game");
+
+    [GeneratedRegex("\"(?<name>(?<folder>[a-z-]+)/[a-z0-9.-]+)\"")]
+    private static partial Regex AssetName();
+}
