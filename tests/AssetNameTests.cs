@@ -10,13 +10,15 @@ public sealed partial class AssetNameTests
     public void EveryDrawingAndSoundThatTheGameNamesWasBaked()
     {
         var baked = Assets.Sprites.Select(sprite => sprite.Name).Concat(Assets.Sounds.Select(sound => sound.Name)).ToHashSet();
-        baked.UnionWith([.. baked.Select(name => name.Split('.')[0])]);
         var folders = baked.Select(name => name.Split('/')[0]).ToHashSet();
         var named = Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => AssetName().Matches(File.ReadAllText(file))).Where(match => folders.Contains(match.Groups["folder"].Value))
             .Select(match => match.Groups["name"].Value).ToList();
         Assert.NotEmpty(named);
-        Assert.Empty(named.Except(baked));
+
+        // Some names are stems, to which the code adds a palette or a number.
+        bool IsStem(string name) => baked.Any(whole => whole.StartsWith($"{name}.", StringComparison.Ordinal) || whole.StartsWith($"{name}-", StringComparison.Ordinal));
+        Assert.Empty(named.Except(baked).Where(name => !IsStem(name)).ToList());
     }
 
     private static string GameSources([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "..", "src", "game");

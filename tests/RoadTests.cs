@@ -34,6 +34,19 @@ public sealed class RoadTests
             Assert.Equal((Physics.NormalGravity, 1), (Physics.Gravity, Clock.Scale));
             player.Back();
         }
+
+        Assert.Empty(GloopGame.BuildOrder.Except(player.ScenesEntered));
+    }
+
+    [Fact]
+    public void EveryRouterEntryLoadsItsScene()
+    {
+        using var player = new Player();
+        for (var entry = 0; entry <= 36; entry++)
+        {
+            Exits.Route(entry);
+            player.Reach(LoadingScene.SceneOf(entry)!, look: 0.2f);
+        }
     }
 
     [Theory]
