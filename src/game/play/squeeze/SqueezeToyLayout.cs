@@ -2,20 +2,22 @@ namespace Gloop.Game;
 
 public sealed class SqueezeToyLayout : Layout
 {
+    private const float ButtonsY = -1.3f;
+
     private static readonly string[] Toys = ["frog", "pig", "cat", "cow", "dog", "sheep"];
 
     public override string Name => "SqueezeToy";
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/room.mint");
+        scene.SetTable("kit/playroom.mint");
         scene.Add("Floor").At(0, -7).With(new Box(new Vector3(20, 1, 4)), new Toycollider());
         Sprite[] toys = [.. Toys.Select(toy => (Sprite)$"squeeze/{toy}")];
         var toy = scene.Add("Toy", toys[0]).At(0, 0.1f).Inactive().Touchable(3.4f, 3.2f, 0, 0.6f).With(new Button { Gives = false });
         toy.AddHand("hand").At(0.9f, 0.2f);
         var bar = scene.AddBar("BlackBar").At(-0.7f, 2.7f).Off<Picture>();
         var counter = scene.Add("Counter", "kit/pill.violet", Orders.Button).At(3.3f, 2.66f);
-        var (panel, buttons) = (scene.Add("PanelToys"), scene.Add("Buttons1").At(0, 5));
+        var (panel, buttons) = (scene.Add("PanelToys"), scene.Add("Buttons1").At(0, 6));
         var squishy = scene.Add("SquishyToy").Attach(new SquishyToy
         {
             BeforeQuish = toys,
@@ -39,8 +41,19 @@ public sealed class SqueezeToyLayout : Layout
         toy.Button.WentUp += squishy.Up;
         panel.AddLabel("Title", "Pick a toy!", 0.42f, "#ff8fcb").At(0, 1.75f);
         panel.AddPicker("P", "toy", toys, squishy.SlectToys, length: 5.2f, across: true).At(0, -0.3f).Scaled(1.6f).Child("P/Content/toy2").HintTap();
-        buttons.AddButton("leave", "kit/button-home", () => squishy.Btn(1)).At(-1.9f, 0).Scaled(1.4f);
-        buttons.AddButton("again", "kit/button-again", () => squishy.Btn(2)).Scaled(1.8f);
-        buttons.AddButton("rate", "kit/button-rate", () => squishy.Btn(3)).At(1.9f, 0).Scaled(1.4f);
+        AddEndCard(buttons, toys);
+        buttons.AddButton("leave", "kit/button-home", () => squishy.Btn(1)).At(-1.7f, ButtonsY).Scaled(1.2f);
+        buttons.AddButton("again", "kit/button-again", () => squishy.Btn(2)).At(0, ButtonsY).Scaled(1.5f);
+        buttons.AddButton("rate", "kit/button-rate", () => squishy.Btn(3)).At(1.7f, ButtonsY).Scaled(1.2f);
+    }
+
+    private static void AddEndCard(Node buttons, Sprite[] toys)
+    {
+        buttons.Add("Card", "kit/panel", Orders.Tool).At(0, -0.3f).Scaled(1.1f);
+        buttons.Add("Ribbon", "kit/ribbon", Orders.Tool).At(0, 1.7f).AddLabel("Words", "Well done!", 0.36f).At(0, 0.08f);
+        foreach (var (index, toy) in toys[..3].Index())
+        {
+            buttons.Add($"Friend{index}", toy, Orders.Tool).At((index - 1) * 1.7f, 0.3f).Scaled(0.38f);
+        }
     }
 }

@@ -39,7 +39,7 @@ public sealed class FloralSlimeLayout : Layout
         Vector2[] apart = [.. Flowers.Select((_, i) => new Vector2(-3.85f + (i * 0.96f), i % 2 == 0 ? -0.45f : -0.85f))];
         var board = scene.Add("Board", "floral/board").At(-1.45f, -0.8f).Trigger(4.6f, 2.6f).With(new KnifeCollide
         {
-            PSTS = [.. Enumerable.Range(0, 5).Select(i => new Vector2(-2.65f + (i * 0.6f), 0.5f))],
+            PSTS = [.. Enumerable.Range(0, 5).Select(i => new Vector2(-2.65f + (i * 0.6f), -0.7f))],
             PSTS1 = apart,
             Orders = [10, 11, 12, 13, 14, Orders.Tool],
         });
@@ -50,7 +50,7 @@ public sealed class FloralSlimeLayout : Layout
         // Petals show only inside a mask from halfway through their flight; this one keeps them in sight up to the bowl.
         board.AddBoxMask("Flight", 7.6f, 6, PetalGroup);
         board.With(new Cue(() => !pieces[^1].Exists, () => board.MoveX(-9, 1, Ease.InBack)));
-        scene.Add("Knife", "floral/knife", Orders.Tool).At(3.1f, 0.2f).Tagged("Hit").Touchable(1.2f, 3, 0, -0.2f).With(new Drag());
+        scene.Add("Knife", "floral/knife", Orders.Tool).At(3.1f, -1.4f).Tagged("Hit").Touchable(1.2f, 3, 0, 0.85f).With(new Drag());
         AddDraggingHand(scene, "hand", from: new(3.1f, -0.4f), to: new(-1.4f, -0.6f), running: true).Picture.Enabled = true;
         scene.AddHand("hand1").At(apart[0] + new Vector2(0.1f, 0.4f));
     }

@@ -10,7 +10,7 @@ public sealed class GliMixingLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("glitter/table");
+        scene.SetTable("glitter/mixing-table");
         scene.Child("Praise/Hit_03").At(-2.7f, -0.36f);
         var colours = GlitterKitLayout.Colours;
         var script = scene.Add("Script").Attach(new Gliscript

@@ -25,13 +25,14 @@ public sealed class GlitterKitLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("glitter/table");
+        var table = scene.SetTable("glitter/table");
         var kit = scene.Add("Kit");
         var closed = kit.Add("box_closed", "glitter/box-closed").Touchable().With(new Shine());
         var open = kit.Add("OpenBox").Inactive();
         SetOutTheKit(open);
 
         var (bench, shelf) = (scene.Add("Bench").Inactive(), scene.Add("Shelf", "glitter/shelf").At(2.3f, 1.2f).Inactive());
+        bench.AddBackdrop("glitter/bench", "Wall");
         var jars = Colours.Select((_, index) => AddJar(bench, shelf, index)).ToArray();
         var main = scene.Add("GliMain").Attach(new GliMain
         {
@@ -41,7 +42,7 @@ public sealed class GlitterKitLayout : Layout
             Cam = Scene.Camera.Node,
             OpenBox = open,
             NextScene = [bench, shelf],
-            PreScene = [kit, open],
+            PreScene = [kit, open, table],
             MobileIcon = [AddIcon(bench, "shake-device", -1.8f), AddIcon(bench, "shake-key", 1.8f)],
             Hand = kit.AddHand("Hand").At(0.4f, -0.9f).Then(hand => hand.Picture.Enabled = true),
         });

@@ -6,11 +6,16 @@ public sealed class UnicornHorseMakingLayout : Layout
     private const int MarkGroup = 1;
     private const int BalloonOrder = 40;
 
+    /// <summary>The tint of a piece that is still to be made.</summary>
+    private static readonly Color Awaited = "#ffffff90";
+
+    private static readonly string[] Trimmings = ["star", "heart", "eye", "ear", "horn"];
+
     public override string Name => "UnicornHorseMaking";
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.sky");
+        scene.SetTable("horse/workbench");
         scene.Child("home").At(4.22f, 2.64f);
         scene.Add("ToppingParent");
         scene.Add("DPM").At(0, -9).With(new Mask { Sprite = "kit/dot", Size = new(0.75f), MaskGroup = MarkGroup });
@@ -49,10 +54,9 @@ public sealed class UnicornHorseMakingLayout : Layout
 
     private static Node AddPreview(Node scene)
     {
-        var frame = scene.Add("Preview", "kit/card.violet").At(-3.3f, -0.7f);
-        (frame.Picture.Size, frame.Picture.Border) = (new(2.8f, 2.9f), 0.4f);
-        frame.AddUnicorn("Outline", "hollow").At(0.14f, 0).Scaled(0.48f).Opacity = 0.22f;
-        var preview = frame.AddUnicorn("Pieces").At(0.14f, 0).Scaled(0.48f);
+        var frame = scene.Add("Preview", "horse/portrait").At(-3.3f, -0.95f);
+        frame.AddUnicorn("Outline").At(0.1f, 0).Scaled(0.46f).Opacity = 0.35f;
+        var preview = frame.AddUnicorn("Pieces").At(0.1f, 0).Scaled(0.46f);
         foreach (var piece in preview.Children)
         {
             piece.Off<Picture>();
@@ -79,8 +83,11 @@ public sealed class UnicornHorseMakingLayout : Layout
         ];
         foreach (var (panel, cover, piece, place, width) in panels)
         {
-            scene.Add(panel, "kit/card.pink").Wide(width).At(place);
-            scene.Add(cover, $"horse/{piece}.hollow").Wide(width * 0.55f).At(place).Tinted("#ffffff55");
+            // The body's legs hang below it, so its card reaches further down.
+            var legRoom = piece == "body" ? 0.4f : 0;
+            var card = scene.Add(panel).At(place).Add("Card", "horse/slot").At(0, -legRoom / 2).Picture;
+            (card.Size, card.Border) = (new(width, width + legRoom), 0.4f);
+            scene.Add(cover, UnicornFigure.Look(piece)).Wide(width * (piece == "tail" ? 0.45f : 0.62f)).At(place).Tinted(Awaited);
         }
     }
 
@@ -149,10 +156,14 @@ public sealed class UnicornHorseMakingLayout : Layout
         AddPiece(third, "Eye", "eye", new(-0.4f, -0.25f), 0.7f);
         AddPiece(third, "Ear", "ear", new(0.45f, -0.25f), 0.6f);
         AddPiece(third, "Unicorn", "horn", new(0, 0.4f), 0.5f);
-        for (var slot = 3; slot <= 7; slot++)
+        foreach (var (index, piece) in Trimmings.Index())
         {
+            var slot = index + 3;
             var inset = slot is 3 or 5 ? new Vector2(-0.01f, 0.22f) : new(-0.219f, 0.2f);
-            scene.Add($"icon-bg ({slot})").At(new Vector2(2.35f + ((slot - 3) % 3 * 0.85f), -1.7f - ((slot - 3) / 3 * 0.85f)) - inset).Add("Card", "kit/card.pink").Wide(0.8f).At(inset);
+            var holder = scene.Add($"icon-bg ({slot})").At(new Vector2(2.35f + (index % 3 * 0.85f), -1.7f - (index / 3 * 0.85f)) - inset);
+            var shape = holder.Add("Card", "horse/slot").Wide(0.8f).At(inset).Add("Shape", $"horse/{piece}.coat").Wide(piece == "horn" ? 0.34f : 0.44f);
+            scene.With(new Cue(() => holder.Children.Count > 1, () => shape.Active = false));
+            shape.Tinted(Awaited);
         }
 
         return second;

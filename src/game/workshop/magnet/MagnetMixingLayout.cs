@@ -9,7 +9,7 @@ public sealed class MagnetMixingLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("magnet/table");
+        scene.SetTable("magnet/mixing-table");
         var stop = new MixingStop();
         var bowl = scene.AddBowl("Bowl", "red", 4.9f).At(-Table.Wings, BowlPlace.Y).Trigger(2.4f, 2.6f).With(new BowlMagnet());
         bowl.Add("White", "borax/base-slime").Wide(3.6f);

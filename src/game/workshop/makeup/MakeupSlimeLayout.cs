@@ -27,7 +27,7 @@ public sealed class MakeupSlimeLayout : Layout
         tool.HintStir(kit, () => !firstHint.Enabled);
         scene.AddSpoon("SpoonMakeUp", "pink").At(Table.Wings, 0).With(new DragNew1()).HintStir(bowl);
 
-        var (buttons, panels) = (scene.Add("Kinds"), new Node[3]);
+        var (buttons, panels) = (scene.Add("Kinds").At(-0.45f, 0), new Node[3]);
         var script = scene.Add("Makeupslime").Attach(new Makeupslime
         {
             BtnsObj = buttons,
@@ -44,8 +44,8 @@ public sealed class MakeupSlimeLayout : Layout
         Action<int>[] picks = [script.KitBtns, script.LipBtns, script.NailBtns];
         foreach (var (index, kind) in Kinds.Index())
         {
-            var button = buttons.Add(kind, "kit/card.violet").Wide(1.35f).At(Table.Wings, 1.55f - (index * 1.55f)).OnClick(() => script.Btn(index + 1)).HintTap();
-            button.Add("Picture", $"makeup/{kind}.pink").Wide(1.05f);
+            var button = buttons.Add(kind, "kit/card.violet").Wide(1.8f).At(Table.Wings, 1.85f - (index * 1.85f)).OnClick(() => script.Btn(index + 1)).HintTap();
+            button.Add("Picture", $"makeup/{kind}.pink").Wide(1.4f);
             panels[index] = scene.AddPicker("PANEL", $"{kind} ", InColours($"makeup/{kind}"), picks[index], length: 5.3f).At(3.7f, 0).Inactive();
             panels[index].Child($"PANEL/Content/{kind} 5").HintTap();
         }

@@ -12,7 +12,7 @@ public sealed class PopCreamLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.mint");
+        scene.SetTable("pop/mould-table");
         scene.AddSound("CreamSound", "kit/knead");
         var pop = scene.Add("popObj", "pop/mould").At(-1.4f, -0.55f).Turned(3);
         var mask = pop.Add("Mask").Attach(new Mask { Sprite = "pop/ramp", Cutoff = PopFinal.Empty });

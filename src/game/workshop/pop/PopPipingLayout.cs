@@ -13,7 +13,7 @@ public sealed class PopPipingLayout : Layout
     {
         Scene.Camera.Zoom = 0.74f;
         Scene.Camera.Node.At(0, 0.3f, -10);
-        scene.SetTable("kit/table.yellow").Scaled(1.5f);
+        scene.SetTable("pop/piping-table").Scaled(1.5f);
         scene.AddSound("Woosh", "kit/woosh");
         scene.AddSound("LiquidSound", "kit/pour-thick");
         scene.Add("Cloth", "kit/cloth.sky", Orders.Cloth).At(0, 8).Picture.Size = new(8.8f, 3.9f);

@@ -6,7 +6,7 @@ public sealed class PopPlayLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.AddBackdrop("kit/room.sky");
+        scene.AddBackdrop("kit/playroom.sky");
         scene.AddPraise();
         scene.AddJellyPen(floor: -2.6f);
         var box = scene.Add("ToyBox", "pop/toy-box", Orders.Tool + 1).At(3.3f, -1.65f);

@@ -8,13 +8,13 @@ public sealed class PopSlimeLayout : Layout
     private const float RowY = -1.5f;
     private const float KneadSeconds = 4;
 
-    private static readonly float[] BowlX = [3.13f, 0.87f, -1.4f, -3.67f];
+    private static readonly float[] BowlX = [3, 0.78f, -1.44f, -3.66f];
 
     public override string Name => "PopSlime";
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.violet").Scaled(1.06f);
+        scene.SetTable("pop/bench").Scaled(1.06f);
         scene.AddSound("SlimeSound", "kit/pour-thick");
         scene.AddSound("MixSound", "kit/knead");
         var stop = scene.Add("Hooks").Attach(new MixingStop());
