@@ -10,7 +10,6 @@ public static class Tweening
     private static readonly Property Angles = OfNode("angles", node => node.Angles, (node, value) => node.Angles = value);
     private static readonly Property LocalAngles = OfNode("angles", node => node.LocalAngles, (node, value) => node.LocalAngles = value);
     private static readonly Property Size = OfNode("scale", node => node.LocalScale, (node, value) => node.LocalScale = value);
-    private static readonly Property Opacity = Of<Node>("opacity", node => node.Opacity, (node, value) => node.Opacity = value);
     private static readonly Property Fill = Of<Picture>("fill", picture => picture.Fill, (picture, value) => picture.Fill = value);
     private static readonly Property Volume = Of<Speaker>("volume", speaker => speaker.Volume, (speaker, value) => speaker.Volume = value);
     private static readonly Property Tint = new("colour", it => ((Visual)it).Color.Channels, (it, value) => ((Visual)it).Color = Color.From(value));
@@ -26,8 +25,6 @@ public static class Tweening
         public Tween MoveX(float x, float seconds, Ease ease = default, float delay = 0) => To(node, Place, X, new(x), seconds, ease, delay);
 
         public Tween MoveY(float y, float seconds, Ease ease = default, float delay = 0) => To(node, Place, Y, new(y), seconds, ease, delay);
-
-        public Tween MoveZ(float z, float seconds, Ease ease = default, float delay = 0) => To(node, Place, Z, new(z), seconds, ease, delay);
 
         public Tween MoveLocalTo(Vector3 to, float seconds, Ease ease = default, float delay = 0) =>
             To(node, LocalPlace, Solid, new(to, 0), seconds, ease, delay);
@@ -89,9 +86,6 @@ public static class Tweening
         /// <summary>The alpha of what is drawn on the node itself.</summary>
         public Tween FadeTo(float alpha, float seconds, Ease ease = default, float delay = 0) =>
             To(node.Get<Visual>(), Tint, W, new(alpha), seconds, ease, delay);
-
-        /// <summary>The opacity of the node and all under it.</summary>
-        public Tween FadeAllTo(float opacity, float seconds, Ease ease = default, float delay = 0) => To(node, Opacity, X, new(opacity), seconds, ease, delay);
 
         public Tween TintTo(Color color, float seconds, Ease ease = default, float delay = 0) =>
             To(node.Get<Visual>(), Tint, Solid | W, color.Channels, seconds, ease, delay);

@@ -23,7 +23,7 @@ public static class PlayMenus
         public Node AddPlayCorner(Action home, Action menu)
         {
             parent.AddButton("menu", "kit/button-menu", menu).At(-3.25f, 2.64f).Scaled(0.88f).With(new Overlay());
-            var house = parent.AddHome(home).With(new TweenCue("1", button => button.PunchScale(0.2f, 1.5f, vibrato: 4)));
+            var house = parent.AddHome(home).With(new StagedTween(button => button.PunchScale(0.2f, 1.5f, vibrato: 4)) { Id = "1" });
 
             // These scenes pause the music, and the hub would stay silent.
             house.Button.Clicked += () => Music.Speaker.PlayIfSilent();

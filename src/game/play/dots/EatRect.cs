@@ -55,7 +55,7 @@ public sealed class EatRect : Component
         if (AAA == Enough)
         {
             Find("next").Reveal();
-            TweenCue.Play(Find("home"), "1");
+            StagedTween.Play(Find("home"), "1");
             vornel.particles_1();
         }
     }

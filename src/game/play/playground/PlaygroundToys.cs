@@ -35,7 +35,7 @@ public static class PlaygroundToys
         var game = scene.Add("Shapes");
         game.AddBackdrop("kit/room.yellow");
         (Mesh Mesh, Color Color)[] shapes =
-            [(SoapModels.Star(1.05f), "#ffc72e"), (SoapModels.Heart(1), "#ff5463"), (Shapes.Ball(0.85f), "#55bfff"), (Shapes.Cushion(0.8f, 0.8f, 0.5f), "#58d95f")];
+            [(Sculpture.Star(1.05f, 0.38f), "#ffc72e"), (Sculpture.Heart(1, 0.4f), "#ff5463"), (Shapes.Ball(0.85f), "#55bfff"), (Shapes.Cushion(0.8f, 0.8f, 0.5f), "#58d95f")];
         foreach (var (index, (mesh, color)) in shapes.Index())
         {
             game.Add($"Shape{index}").At((index - 1.5f) * 2.2f, index % 2 == 0 ? 0.6f : -0.3f).With(

@@ -55,7 +55,7 @@ public sealed class EatScript2 : StampTarget
             next!.MoveX(3.56f, 1, Ease.InOutBack);
             vornel.particles_1();
             vornel.amazing();
-            TweenCue.Play(home!, "1");
+            StagedTween.Play(home!, "1");
         }
     }
 

@@ -63,6 +63,12 @@ public sealed class KnifeControl : Component
             return;
         }
 
+        // A layer often ends just after the finger has lifted; the next stroke must not pass over the new one.
+        if (Input.Pressed)
+        {
+            Place(Node.Position with { Y = targetY });
+        }
+
         if (!goingUp)
         {
             Cut();

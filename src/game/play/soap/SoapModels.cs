@@ -1,3 +1,4 @@
+using static Gloop.Game.Sculpture;
 using static Gloop.Platform.Shapes;
 
 namespace Gloop.Game;
@@ -24,17 +25,13 @@ public static class SoapModels
         ("#a3663d", "#ffeac2", "#ff5463", 12), ("#c9f9e6", "#ff9d3c", "#ab87ff", 2.6f), ("#ffc72e", "#ff5463", "#b0f8f4", 5),
     ];
 
-    public static Mesh Star(float radius) => Pillow(angle => Turns.Direction(angle) * radius * (0.8f + (0.2f * float.CosPi((angle - 90) / 36))), radius * 0.36f);
-
-    public static Mesh Heart(float radius) => Pillow(HeartOutline(radius), radius * 0.4f);
-
     /// <summary>About 1.1 across, facing -z.</summary>
     public static Figure Treasure(int index) => index switch
     {
         0 => Faced(new(0, 0.27f, -0.3f), (Egg(0.5f, 0.33f, 0.42f), "#ffd53d", new(0, -0.2f, 0.05f)), (Ball(0.3f), "#ffd53d", new(0, 0.24f, -0.04f)),
             (Egg(0.15f, 0.05f, 0.13f), "#ff8a2b", new(0, 0.17f, -0.35f))),
-        1 => Faced(new(0, 0.04f, -0.2f), (Star(0.6f), "#ffc72e", default)),
-        2 => Faced(new(0, 0.05f, -0.22f), (Heart(0.58f), "#ff5463", default)),
+        1 => Faced(new(0, 0.04f, -0.2f), (Star(0.6f, 0.22f), "#ffc72e", default)),
+        2 => Faced(new(0, 0.05f, -0.22f), (Heart(0.58f, 0.23f), "#ff5463", default)),
         3 => Faced(new(-0.15f, 0.06f, -0.22f), (Egg(0.45f, 0.34f, 0.25f), "#ff9d3c", new(-0.12f, 0, 0)), (Egg(0.14f, 0.3f, 0.08f), "#ff6ab4", new(0.42f, 0, 0)),
             (Egg(0.18f, 0.14f, 0.05f), "#ff6ab4", new(-0.1f, 0.34f, 0))),
         4 => Faced(new(0, -0.2f, -0.25f), (Egg(0.28f, 0.34f, 0.27f), "#fff3dc", new(0, -0.2f, 0)), (Egg(0.54f, 0.28f, 0.5f), "#ff5463", new(0, 0.22f, 0)),
@@ -51,14 +48,8 @@ public static class SoapModels
             (Cushion(1.5f, 0.45f, 0.07f, 3, squareness, steps: 28), blade, new(0, 0.36f, 0)),
             (Cushion(0.7f, 0.21f, 0.19f, 3, 3, steps: 20), handle, new(2.05f, 0.52f, 0)),
             (Egg(0.11f, 0.42f, 0.24f), charm, new(1.42f, 0.46f, 0)),
-            ((index % 3) switch { 0 => Heart(0.24f), 1 => Star(0.26f), _ => Egg(0.2f, 0.2f, 0.1f) }, index == 0 ? handle : charm, new(-0.75f, 0.42f, -0.05f)));
+            ((index % 3) switch { 0 => Heart(0.24f, 0.1f), 1 => Star(0.26f, 0.1f), _ => Egg(0.2f, 0.2f, 0.1f) }, index == 0 ? handle : charm, new(-0.75f, 0.42f, -0.05f)));
     }
-
-    private static Func<float, Vector2> HeartOutline(float radius) => angle =>
-    {
-        var round = Turns.Direction(angle);
-        return radius * new Vector2(round.X, (0.76f * round.Y) + (0.52f * MathF.Sqrt((round.X * round.X) + 0.004f)) - 0.14f);
-    };
 
     private static Figure Faced(Vector3 eyes, params (Mesh, Color, Vector3)[] parts) =>
         Figure.Of([.. parts, (Ball(0.055f), Color.Ink, eyes - new Vector3(0.13f, 0, 0)), (Ball(0.055f), Color.Ink, eyes + new Vector3(0.13f, 0, 0))]);

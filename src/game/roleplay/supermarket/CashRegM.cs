@@ -67,13 +67,13 @@ public sealed class CashRegM : Component
 
     public void BringToCounter(int place) => ShoppedThings[GotShoppedIndexes[place]].MoveX(CounterX, 1.2f, Ease.Linear);
 
-    public void FstMove() => Find("Riksha").Get<TweenSet>().Play("1");
+    public void FstMove() => StagedTween.Play(Find("Riksha"), "1");
 
     public void secondmove()
     {
         chrac0.Picture.Enabled = true;
-        chrac0.Get<TweenSet>().Play("1");
-        chrac0.Get<TweenSet>().Play("2");
+        StagedTween.Play(chrac0, "1");
+        StagedTween.Play(chrac0, "2");
     }
 
     public void Chaaracmove() => ALL[0].Active = ALL[1].Active = ALL[2].Active = indiii.Active = true;

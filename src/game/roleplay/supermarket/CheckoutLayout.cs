@@ -81,9 +81,11 @@ public sealed class CheckoutLayout : Layout
         var arrival = room.Add("Riksha").At(6, -0.25f);
         var shopper = Traveller.All[0].AddTo(arrival).Scaled(0.52f).Inactive();
         shopper.Animation.Enabled = true;
-        arrival.With(new TweenSet(("1", it => it.MoveLocalX(3.85f, 1.5f).Then(() => shopper.Animation.Enabled = false))));
+        arrival.With(new StagedTween(it => it.MoveLocalX(3.85f, 1.5f).Then(() => shopper.Animation.Enabled = false)) { Id = "1" });
         var cashier = room.Add("Cashier", "roleplay/cashier").At(-3.65f, -2.6f).Scaled(0.8f).Off<Picture>();
-        cashier.With(new TweenSet(("1", it => it.MoveY(-0.2f, 0.8f, Ease.OutBack)), ("2", it => it.ScaleTo(1.1f, 1.1f, 0.8f))));
+        cashier.With(
+            new StagedTween(it => it.MoveY(-0.2f, 0.8f, Ease.OutBack)) { Id = "1" },
+            new StagedTween(it => it.ScaleTo(1.1f, 1.1f, 0.8f)) { Id = "2" });
         return (shopper, cashier);
     }
 
