@@ -15,7 +15,7 @@ public sealed class BiscuitPackLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.mint");
+        scene.SetTable("edible/table.sky");
         scene.AddSound("ScisorSound", "kit/cut");
         scene.AddSound("OreaHit", "kit/plop");
         var board = scene.Add("Board", "edible/board", Orders.Cloth).At(BoardPlace).Wide(3.5f).Trigger(1.2f, 1.4f);

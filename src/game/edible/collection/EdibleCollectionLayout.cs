@@ -9,7 +9,7 @@ public sealed class EdibleCollectionLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("edible/kitchen.pink").With(new BackKey());
+        scene.SetTable("edible/table.pink").With(new BackKey());
         scene.AddTitle("Yummy slime");
         var row = scene.Add("Tiles").At(0, -0.2f).Scaled(0.96f).With(new TileRows { MostInRow = 4 });
         void Offer(string name, PlayTile tile, Action enter) => row.AddTile($"tile-{name}", tile, enter).Button.WentDown += vornel.click;

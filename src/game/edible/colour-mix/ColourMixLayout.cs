@@ -8,7 +8,7 @@ public sealed class ColourMixLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.pink");
+        scene.SetTable("edible/table.pink");
         var colours = Cooking.Colours;
         var bowl = scene.AddBowl("bowl", "sky", 4.7f).At(Kitchen.BowlPlace).Trigger(2.4f, 2.6f).With(new SugarMixCol { SugarSp = "edible/sugar-open" });
         var spread = bowl.Add("Spread", "kit/slime.chocolate").Wide(3.5f);

@@ -10,7 +10,7 @@ public sealed class BiscuitFillingLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.wood");
+        scene.SetTable("edible/table.mint");
         scene.Add("Plate", "edible/tray.pink", Orders.Cloth).At(SlotsX, 0);
         var creams = scene.Add("tray", "edible/tray.sky", Orders.Cloth).At(Table.Wings, 0);
         var tops = scene.Add("tray1", "edible/tray.sky", Orders.Cloth).At(Table.Wings, 0);

@@ -6,7 +6,7 @@ public sealed class MarshmallowPanLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.sky");
+        scene.SetTable("edible/table.sky");
         scene.Add("Hob", "edible/hob", Orders.Cloth).At(Kitchen.BowlPlace);
         var pan = scene.Add("pan", "edible/pan").At(Kitchen.BowlPlace).Trigger(2.4f, 2.6f);
         var marshmallows = pan.Add("Marshmallows", "edible/marshmallow-layer").Transparent();

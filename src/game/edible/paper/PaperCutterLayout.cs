@@ -9,7 +9,7 @@ public sealed class PaperCutterLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.violet");
+        scene.SetTable("edible/craft-table");
         scene.Add("paper", "edible/paper", Orders.Cloth).At(0, -0.2f).Picture.Size = new(8.6f, 5);
         var snip = scene.AddSound("CutSound", "kit/cut").Speaker;
         var pieces = scene.Add("Pieces");

@@ -8,7 +8,7 @@ public sealed class RollingLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.violet");
+        scene.SetTable("edible/table.violet");
         scene.Add("Board", "edible/board", Orders.Cloth).Add("Dust", "edible/sugar-dust");
         Node[] doughs = [.. Cooking.Colours.Select(colour => AddDough(scene, colour))];
         Node[] discs = [.. Enumerable.Range(0, Discs).Select(index => scene.Add($"Disc{index}", "edible/cream.white", 1).Off<Picture>())];

@@ -10,7 +10,7 @@ public sealed class SugarTableLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.violet");
+        scene.SetTable("edible/table.violet");
         var board = scene.Add("Board", "edible/board", Orders.Cloth).At(BoardPlace);
         var dust = board.Add("Dust", "edible/sugar-dust").Transparent();
         scene.Add("slime-1", $"kit/slime.{Cooking.ChosenColour}").At(BoardPlace.X, 6).Wide(3.2f);

@@ -11,7 +11,7 @@ public sealed class ShapesSlimeLayout : Layout
     public override void Build(Node scene)
     {
         scene.AddPraise();
-        scene.AddBackdrop("kit/table.mint");
+        scene.AddBackdrop("edible/table.mint");
         scene.Add("Board", "edible/board", Orders.Cloth).At(Middle).Wide(6.7f);
         scene.Add("Imagdown", "edible/treat.pink").At(Middle).Wide(5.6f);
         var plain = scene.Add("Imag1", "edible/plain-star", 1).At(Middle).Off<Picture>();

@@ -8,7 +8,7 @@ public sealed class SpreadScoopLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.yellow");
+        scene.SetTable("edible/table.violet");
         scene.AddSound("Drop", "kit/plop");
         var bowl = scene.AddBowl("bowl", "sky", 4.7f).At(-Table.Wings, 0).Trigger(2.4f, 2.6f);
         var melted = bowl.Add("Melted", "kit/pool.cream").Wide(3.4f);

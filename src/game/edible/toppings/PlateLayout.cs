@@ -15,7 +15,7 @@ public abstract class PlateLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.mint");
+        scene.SetTable("edible/table.mint");
         scene.Add("Plate", "edible/plate", Orders.Cloth).At(PlatePlace);
         scene.Add("ToppingParent");
         scene.AddSound("EatingSound", "kit/bite");

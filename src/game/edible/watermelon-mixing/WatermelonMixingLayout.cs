@@ -9,7 +9,7 @@ public sealed class WatermelonMixingLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.SetTable("kit/table.yellow");
+        scene.SetTable("edible/table.yellow");
         scene.AddSound("MixingSound", "kit/knead");
         var bowl = scene.AddBowl("Bowl", "green", 4.7f).At(BowlPlace).Trigger(2.4f, 2.6f);
         var melon = bowl.Add("MelonLayer", "kit/pool.red").Wide(3.4f).Transparent();
