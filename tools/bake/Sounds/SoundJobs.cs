@@ -60,6 +60,19 @@ internal static class SoundJobs
             samples.AddRange(block.Take(count).Select(sample => (double)sample));
         }
 
-        return Master.Finish([.. samples], VoiceLevel, loops: false);
+        return Master.Finish(WithoutTicks([.. samples]), VoiceLevel, loops: false);
     }
+
+    // The speech synthesiser leaves single spikes at some consonants. Their fast part is held to what is usual around them.
+    private static double[] WithoutTicks(double[] samples)
+    {
+        const double MostAboveUsual = 3;
+        var slow = MovingMean(MovingMean(samples, 3), 3);
+        double[] fast = [.. samples.Zip(slow, (whole, part) => whole - part)];
+        var usual = MovingMean([.. fast.Select(Math.Abs)], 200);
+        return [.. slow.Select((part, i) => usual[i] == 0 ? part : part + (MostAboveUsual * usual[i] * Math.Tanh(fast[i] / (MostAboveUsual * usual[i]))))];
+    }
+
+    private static double[] MovingMean(double[] samples, int reach) =>
+        [.. samples.Select((_, i) => samples[Math.Max(0, i - reach)..Math.Min(samples.Length, i + reach + 1)].Average())];
 }
