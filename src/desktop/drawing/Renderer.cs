@@ -13,6 +13,8 @@ public sealed class Renderer(GL gl)
     private readonly MaskLayers masks = new(gl);
     private readonly BloomPass bloom = new(gl);
 
+    static Renderer() => Memory.Tune();
+
     /// <summary>Frees all that the first frame of a new scene does not use. Call it before drawing that frame.</summary>
     public void BeginScene(Frame first)
     {
