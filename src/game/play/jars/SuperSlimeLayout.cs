@@ -7,8 +7,6 @@ public sealed class SuperSlimeLayout : Layout
     private static readonly string[] Slimes =
         ["unicorn", "glitter", "mermaid", "yellow", "floral", "frozen", "green", "watermelon", "biscuit", "halloween", "magnet", "chocolate"];
 
-    private static readonly string[] Bowls = ["yellow", "mint", "pink", "violet", "sky"];
-
     public override string Name => PlayScenes.SuperSlime;
 
     public override void Build(Node scene)
@@ -20,9 +18,8 @@ public sealed class SuperSlimeLayout : Layout
         List<Node> bowls = [], locks = [];
         foreach (var (index, slime) in Slimes.Index())
         {
-            var bowl = scene.AddBowl($"Bowl{index}", Bowls[index % Bowls.Length], 1.8f).At(-3.15f + (index % InRow * 2.1f), 1.25f - (index / InRow * 1.68f));
+            var bowl = scene.Add($"Bowl{index}", $"jars/bowlful.{slime}").At(-3.15f + (index % InRow * 2.1f), 1.25f - (index / InRow * 1.68f));
             bowls.Add(bowl.OnClick(() => shelf.Btn(index)).HintTap());
-            bowl.Add("Slime", $"kit/slime.{slime}").Wide(1.35f);
             if (index >= SuperSlimeSelection.FreeBowls)
             {
                 var veil = bowl.Off<Button>().Add("Lock", "jars/bowl-cover");

@@ -5,7 +5,7 @@ public sealed class JellyCoinsLayout : Layout
     private const float JellyWidth = 1.6f;
 
     private static readonly Sprite[] Places =
-        ["kit/room.pink", "horse/meadow", "sounds/beach", "jelly/night", "jelly/seabed", "jelly/sweets", "jelly/snow"];
+        ["horse/meadow", "kit/room.pink", "sounds/beach", "jelly/night", "jelly/seabed", "jelly/sweets", "jelly/snow"];
 
     public override string Name => "JellyCoins";
 

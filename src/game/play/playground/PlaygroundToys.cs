@@ -60,7 +60,7 @@ public static class PlaygroundToys
     public static Node AddBubbles(Node scene, Speaker[] pops)
     {
         var mode = scene.Add("Bubbles");
-        mode.AddBackdrop("soap/tiles").Tinted("#bfe6ff");
+        mode.AddBackdrop("playground/bathroom");
         var template = new Node("Templates").Add("Bubble", "playground/bubble", 5).With(new Ball(1.05f) { IsFlat = true });
         template.With(new SoapBubble
         {
@@ -87,7 +87,7 @@ public static class PlaygroundToys
             Gravity = 0.7f,
             Obstacle = ledge,
         }, new ParticleSound { collisionSounds = pops });
-        mode.Add("SoapBar", "playground/soap", 1).At(0, -0.75f, 0.5f).Tagged("Soap").Touchable().With(new SoapRaycast { soapParticles = foam.Emitter, emissionThreshold = 2 });
+        mode.Add("SoapBar", "playground/soap", 1).At(0, -0.7f, 0.5f).Tagged("Soap").Touchable().With(new SoapRaycast { soapParticles = foam.Emitter, emissionThreshold = 2 });
         return mode;
     }
 

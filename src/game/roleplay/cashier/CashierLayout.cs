@@ -28,7 +28,7 @@ public sealed class CashierLayout : Layout
         var pack = scene.Add("Pack", "roleplay/bag", Orders.Tool + 1).At(6, -1.9f).Trigger(1.3f, 1.6f).With(new packCollide());
         var till = AddTill(scene);
         AddTray(scene, till);
-        AddDragHand(scene, "HandNew", () => BeltEnd, () => pack.Point).Animation.Enabled = true;
+        scene.AddDragHand("HandNew", () => BeltEnd, () => pack.Point).Animation.Enabled = true;
 
         var tag = scene.Add("Price tag", "cashier/price-tag", Desks.ScreenOrder).At(BeltEnd.X, -0.42f);
         var price = scene.AddLabel("TagText", "", 0.42f, Color.Ink, order: Desks.ScreenOrder).At(BeltEnd.X, -0.33f).Off<Label>().Label;
@@ -59,13 +59,6 @@ public sealed class CashierLayout : Layout
     }
 
     private static Node Template(string name, Sprite sprite, int order) => new Node(name).With(new Picture { Sprite = sprite, Order = order });
-
-    private static Node AddDragHand(Node scene, string name, Func<Vector2> from, Func<Vector2> to) =>
-        scene.Add(name, "kit/hand-point", Orders.Hint).Scaled(0.55f).Turned(35).Off<Picture>().Animated(new(1.8f, (hand, t) =>
-        {
-            hand.Point = Vector2.Lerp(from(), to(), Ease.InOutSine.At((t - 0.2f) / 0.6f));
-            hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * Math.Min(t, 1 - t));
-        }, Loops: true));
 
     private static Calculator AddTill(Node scene)
     {
@@ -115,7 +108,7 @@ public sealed class CashierLayout : Layout
             Coin = Template($"coin{value}", $"cashier/coin-{value}", TrayOrder + 1).Tagged($"{value}Rupee").Carried(0.8f).With(new DragNew1()),
             Tray = tray,
         }))];
-        AddDragHand(scene, "HandNew1", () => piles[till.ReturnCash >= 5 ? 2 : till.ReturnCash >= 2 ? 1 : 0].Point, () => tray.Point + Dish);
+        scene.AddDragHand("HandNew1", () => piles[till.ReturnCash >= 5 ? 2 : till.ReturnCash >= 2 ? 1 : 0].Point, () => tray.Point + Dish);
     }
 
     private sealed class ComesIn(float x, float seconds, Ease ease) : Component

@@ -22,15 +22,11 @@ public sealed class FloralSlimeLayout : Layout
         var bowl = scene.AddBowl("bowl2", "sky", 2.7f, Orders.Tool).At(Table.Wings, -1).Tagged("Hit").Touchable(2.2f, 2.2f).Off<Box>().With(new Drag());
         bowl.Add("Mask1").With(new Mask { Sprite = "kit/dot", Size = new(2.5f), MaskGroup = PetalGroup });
         bowl.AddSprinkle("Petals", PetalColours, machine.Child("Heap"), "kit/pour-pieces", ["floral/petal"], size: 0.26f).At(0.2f, 1);
-        AddDraggingHand(scene, "hand2", from: new(-2.56f, 0), to: new(1.75f, 0.2f), running: false);
+        scene.AddDragHand("hand2", from: () => new(-2.56f, 0), to: () => new(1.75f, 0.2f));
         SetOutThePan(scene);
         scene.AddNext("Next", () => script.Run(script.next()));
         scene.AddNext("next1", script.Next1);
     }
-
-    private static Node AddDraggingHand(Node scene, string name, Vector2 from, Vector2 to, bool running) =>
-        scene.Add(name, "kit/hand-point", Orders.Hint).At(from).Scaled(0.6f).Turned(20).Off<Picture>()
-            .Animated(new(1.8f, (hand, t) => hand.Point = Vector2.Lerp(from, to, Ease.InOutCubic.At(t)), Loops: true), running);
 
     private static void SetOutTheBoard(Node scene)
     {
@@ -51,7 +47,8 @@ public sealed class FloralSlimeLayout : Layout
         board.AddBoxMask("Flight", 7.6f, 6, PetalGroup);
         board.With(new Cue(() => !pieces[^1].Exists, () => board.MoveX(-9, 1, Ease.InBack)));
         scene.Add("Knife", "floral/knife", Orders.Tool).At(3.1f, -1.4f).Tagged("Hit").Touchable(1.2f, 3, 0, 0.85f).With(new Drag());
-        AddDraggingHand(scene, "hand", from: new(3.1f, -0.4f), to: new(-1.4f, -0.6f), running: true).Picture.Enabled = true;
+        var hand = scene.AddDragHand("hand", from: () => new(3.1f, -0.4f), to: () => new(-1.4f, -0.6f));
+        (hand.Picture.Enabled, hand.Animation.Enabled) = (true, true);
         scene.AddHand("hand1").At(apart[0] + new Vector2(0.1f, 0.4f));
     }
 
