@@ -72,9 +72,11 @@ public sealed class FootballLayout : Layout
     {
         var ball = templates.Add("SlimeBall", look, BallOrder).At(0, BallRadius).Tagged("Tag1");
         ball.Add("Goo", "football/goo");
+
+        // The hand points at the ball's shoulder, where it does not hide the needle.
+        ball.Add("Shoulder").At(-0.3f, 0.32f).With(new Ball(0.1f) { IsTrigger = true, TakesPointer = false }).HintTap(when: () => GameManager.Instance.Footbalhit);
         var spin = new StagedTween(it => it.TurnBy(new(0, 0, 360), 0.5f, Ease.Linear).Loop(Tween.Forever));
-        return ball.With(new Ball(0.39f) { TakesPointer = false }, new Body { Mass = 1.6f, Bounce = 0.2f }, spin, new FootballHit())
-            .HintTap(when: () => GameManager.Instance.Footbalhit);
+        return ball.With(new Ball(0.39f) { TakesPointer = false }, new Body { Mass = 1.6f, Bounce = 0.2f }, spin, new FootballHit());
     }
 
     private static Node AddGround(Node scene) => scene.Add("Ground").At(0, -1, -20).With(new Box(new Vector3(60, 2, 80)));
