@@ -17,10 +17,11 @@ public sealed class JellyVertex(int _vertexIndex, Vector3 _initialVertexPosition
 
     public void Settle(float _stiffness) => currentVelocity *= 1 - (_stiffness * Clock.Delta);
 
-    /// <param name="_position">Already in the mesh's space: it is the same for every vertex.</param>
-    public void ApplyPressureToVertex(Vector3 _position, float _pressure, float _targetElevation, float _follow, float _maxFollow, float _aoe, float _sum)
+    /// <param name="_position">In the world.</param>
+    public void ApplyPressureToVertex(
+        Node _transform, Vector3 _position, float _pressure, float _targetElevation, float _follow, float _maxFollow, float _aoe, float _sum)
     {
-        var away = currentVertexPosition - _position;
+        var away = currentVertexPosition - _transform.PointFromWorld(_position);
         var distance = away.Length();
         var push = _pressure / (MathF.Pow(distance, _aoe) + _sum);
         currentVelocity += (away * push * Clock.Delta) + (Vector3.UnitZ * _targetElevation * push);

@@ -24,10 +24,9 @@ public sealed class Jellyfier : Component
 
     public void ApplyPressureToPoint(Vector3 _point, float _pressure, float _targetElevation, float _follow, float _maxFollow, float _aoe, float _sum)
     {
-        var local = Node.PointFromWorld(_point);
         foreach (var vertex in jellyVertices)
         {
-            vertex.ApplyPressureToVertex(local, _pressure, _targetElevation, _follow, _maxFollow, _aoe, _sum);
+            vertex.ApplyPressureToVertex(Node, _point, _pressure, _targetElevation, _follow, _maxFollow, _aoe, _sum);
         }
     }
 
