@@ -13,6 +13,7 @@ internal static class Program
 
         try
         {
+            Precompiler.Start();
             GameLoop.Run();
             return 0;
         }
