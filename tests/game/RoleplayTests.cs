@@ -20,6 +20,31 @@ public sealed class RoleplayTests
         }
     }
 
+    // It may hide the belt or the traveller, but not what a child types into, reads from or types about.
+    [Fact]
+    public void KeyboardLeavesTheFieldTheHintAndWhatIsTypedAboutInSight()
+    {
+        HashSet<string> looked = [];
+        using var player = new Player();
+        player.Stepper = _ =>
+        {
+            Stage.Step();
+            if (Scene.TryFind<ScreenKeyboard>() is { IsUp: true, Field: { } field } keyboard && !keyboard.Node.IsTweening())
+            {
+                var hint = Scene.Find("HintBox");
+                var about = Scene.Find(Scene.Name switch { "AirportVisa" => "Passport", "AirportTicket" => "Ticket", _ => hint.Child(0).Label.Text });
+                var tray = OnScreen(Scene.Find("Keyboard tray"));
+                Assert.False(tray.Overlaps(OnScreen(field.Node)) || tray.Overlaps(OnScreen(hint)) || tray.Overlaps(OnScreen(about)), Scene.Name);
+                Assert.True(Rect.Screen.Contains(tray.Min) && Rect.Screen.Contains(tray.Max), Scene.Name);
+                looked.Add(Scene.Name);
+            }
+        };
+        new SupermarketRoad().Play(player);
+        player.GoBackToTheHub();
+        new AirportRoad().Play(player);
+        Assert.Equal(["7CashRegister", "AirportTicket", "AirportVisa"], looked.Order());
+    }
+
     [Fact]
     public void CheckoutIsFinishedAfterWrongAndImpatientSearches()
     {
@@ -45,6 +70,8 @@ public sealed class RoleplayTests
         player.CheckOutOne();
         player.CheckOutOne();
         Assert.Equal("7", player.See("RECIETEBILLTXT").Label.Text);
+        Assert.False(Player.Sees("name field") || Player.Sees("search"));
+        Assert.Equal("Thank you!", player.See("Greeting").Child(0).Label.Text);
 
         Scene.Load("AirportLuggage");
         player.Step();
@@ -129,6 +156,22 @@ public sealed class RoleplayTests
         Assert.Equal((TokenManager.OddTraveller, 4, 0), (desk.PrevSelectedChar, desk.TraveltoSelected, desk.TextCounter));
     }
 
+    [Fact]
+    public void LuggageButtonShowsTheTravellersOwnCase()
+    {
+        using var player = Play.At("AirportEntrance");
+        HashSet<string> cases = [];
+        while (cases.Count < 3)
+        {
+            var suitcase = Scene.LiveNodes().Single(node => node.Name == "Suitcase" && node.Active).Picture.Sprite!.Name;
+            Assert.Equal(suitcase.Replace("suitcase", "button-luggage"), Scene.Find("luggage").Picture.Sprite!.Name);
+            cases.Add(suitcase);
+            Scene.Reload();
+            player.Step();
+            player.Step();
+        }
+    }
+
     // Without a visit to the supermarket the prices are 20, 0 and 50.
     [Theory]
     [InlineData("50+0+20=", "70", "kit/tick")]
@@ -150,5 +193,11 @@ public sealed class RoleplayTests
         var desk = Scene.Find<LuggageEntryManager>();
         Assert.Equal((display, mark), (desk.CalculatorTxt.Text, desk.Tick.Picture.Enabled ? desk.Tick.Picture.Sprite!.Name : null));
         Assert.Equal(mark != "kit/tick", Player.CanTouch("key1"));
+    }
+
+    private static Rect OnScreen(Node node)
+    {
+        var bounds = node.Picture.Bounds;
+        return Rect.Between(Camera.ToScreen(node, bounds.Min), Camera.ToScreen(node, bounds.Max));
     }
 }
