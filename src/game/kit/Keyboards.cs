@@ -27,7 +27,7 @@ public static class Keyboards
             {
                 var key = AddKey(board, $"type {sign}", "kit/key.sky", pitch);
                 // A dot would be hard to see at the size of a letter.
-                key.AddLabel("Caption", $"{sign}", sign == '.' ? 0.7f : 0.3f, width: pitch * 0.7f).At(0, sign == '.' ? 0.2f : 0.03f);
+                key.AddLabel("Caption", $"{sign}", sign == '.' ? 0.55f : 0.3f, width: pitch * 0.7f).At(0, sign == '.' ? 0.24f : 0.03f);
                 keys[sign] = key;
             }
 
