@@ -78,15 +78,19 @@ public sealed class CheckoutLayout : Layout
         }
     }
 
-    /// <summary>Fills the screen while the cashier comes, and once all four are on the bill, when the search has nothing left to find.</summary>
+    /// <summary>Fills the screen while the cashier comes, and the search desk's half once all four are on the bill and nothing is left to find.</summary>
     private static void AddGreeting(Node screen, Node desk, Node bill, CashRegM till)
     {
-        var greeting = screen.Add("Greeting", "supermarket/screen-trolley").At(DeskX, 0.25f).Inactive();
+        var greeting = screen.Add("Greeting", "supermarket/screen-trolley").At(0, 0.25f).Inactive();
         var words = greeting.AddLabel("Words", "Hello!", 0.38f, "#6d49c9", width: 2.2f).At(0, -1.05f).Label;
         words.Edge = null;
         var allOnTheBill = false;
         screen.With(
-            new Cue(() => till.TotalShoppingBill > 0, () => (allOnTheBill, words.Text) = (true, "Thank you!")),
+            new Cue(() => till.TotalShoppingBill > 0, () =>
+            {
+                (allOnTheBill, words.Text) = (true, "Thank you!");
+                greeting.At(DeskX, 0.25f);
+            }),
             new ShownWhile(desk, () => bill.Active && !(allOnTheBill && till.AfterShopText.Text == "")),
             new ShownWhile(greeting, () => !desk.Active));
     }
