@@ -36,6 +36,7 @@ public sealed class RoleplayTests
                 var tray = OnScreen(Scene.Find("Keyboard tray"));
                 Assert.False(tray.Overlaps(OnScreen(field.Node)) || tray.Overlaps(OnScreen(hint)) || tray.Overlaps(OnScreen(about)), Scene.Name);
                 Assert.True(Rect.Screen.Contains(tray.Min) && Rect.Screen.Contains(tray.Max), Scene.Name);
+                Assert.All(keyboard.Keys.Values.Where(key => key.Active), key => Assert.True(key.Get<Box>().Size is { X: >= 0.6f, Y: >= 0.6f }));
                 looked.Add(Scene.Name);
             }
         };
