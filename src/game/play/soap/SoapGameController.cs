@@ -160,7 +160,7 @@ public sealed class SoapGameController : Component
 
     protected override void OnCreate()
     {
-        (COINS, LEVEL) = (Store.Int("COINS"), Store.Int("LEVEL"));
+        (COINS, LEVEL) = (Store.Count("COINS"), Store.Count("LEVEL"));
         coinsText.Text = $"{COINS}";
         UpdateLevelText();
     }

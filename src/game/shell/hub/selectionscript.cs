@@ -37,7 +37,7 @@ public sealed class selectionscript : Component
 
     public int MainCoins
     {
-        get => Store.Int(CoinsKey, 1);
+        get => Store.Count(CoinsKey, 1);
         set => Store.Set(CoinsKey, value);
     }
 
@@ -142,7 +142,7 @@ public sealed class selectionscript : Component
             CoinsText[5]?.Active = false;
         }
 
-        if (unlocked || Store.Int(CoinsKey) >= CoinsToUnlock)
+        if (unlocked || Store.Count(CoinsKey) >= CoinsToUnlock)
         {
             TryFind(LockedTile)?.Button.Enabled = true;
         }
