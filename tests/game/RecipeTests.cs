@@ -50,4 +50,29 @@ public sealed class RecipeTests
         player.Wait(2);
         Assert.Equal(1, list.Vertical, 0.001f);
     }
+
+    [Fact]
+    public void KneadingSoundStopsWhenABowlIsDoneUnderTheHand()
+    {
+        using var player = Play.At("PopSlime");
+        for (var bowl = 0; bowl < 4; bowl++)
+        {
+            player.Drag("BigBowl", onto: $"bowl{bowl}");
+            player.Wait(2);
+        }
+
+        foreach (var (bowl, bottle) in PopColors.Colours.Index().Reverse())
+        {
+            player.Drag(bottle, onto: $"bowl{bowl}");
+            player.Wait(4);
+        }
+
+        player.Wait(1);
+        player.Press("HandSlime");
+        var first = Scene.Find("bowl0");
+        player.Circle(first.Point.X, 1, () => !first.Collider.Enabled, "the pop to jump out", radius: 0.15f);
+        player.Wait(0.5f);
+        Assert.False(Scene.Find("MixSound").Speaker.IsPlaying);
+        player.Release();
+    }
 }
