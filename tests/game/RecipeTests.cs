@@ -75,4 +75,29 @@ public sealed class RecipeTests
         Assert.False(Scene.Find("MixSound").Speaker.IsPlaying);
         player.Release();
     }
+
+    [Fact]
+    public void EveryStirOfTheSoupSounds()
+    {
+        using var player = Play.At("BootSwingScene");
+        player.Drag("OilBottle", onto: "frypan");
+        player.Drag("bowlOnion", onto: "frypan");
+        player.Stir("Spoon", -0.2f, 1.3f);
+        player.Drag("bowlPotato", onto: "frypan");
+        player.Stir("SpoonA", -0.2f, 1.3f);
+        foreach (var ingredient in (string[])["CornBowl", "salt", "CheeseBowl"])
+        {
+            player.Drag(ingredient, onto: "frypan");
+        }
+
+        for (var stir = 0; stir < 2; stir++)
+        {
+            player.Press("SpoonB");
+            var steps = 0;
+            player.Circle(-0.2f, 1.2f, () => ++steps > 20, "a short stir");
+            Assert.True(Scene.Find("SpoonSound").Speaker.IsPlaying, $"stir {stir + 1} is silent");
+            player.Release();
+            Assert.False(Scene.Find("SpoonSound").Speaker.IsPlaying);
+        }
+    }
 }
