@@ -129,6 +129,50 @@ public sealed class RoleplayTests
         Assert.Equal((TokenManager.OddTraveller, 4, 0), (desk.PrevSelectedChar, desk.TraveltoSelected, desk.TextCounter));
     }
 
+    [Fact]
+    public void OneTravellerGoesThroughEveryDeskAfterTheSupermarket()
+    {
+        using var player = Play.At("Supermarket");
+        Scene.Load("7CashRegister");
+        player.Wait(1);
+        player.CheckOutOne();
+        player.CheckOutOne();
+        player.CheckOutOne();
+        var bill = CashRegM.instance!.TotalShoppingBill;
+        Assert.Equal(0, ShoppingManager.instance!.PrevSelectedChar);
+
+        Scene.Load("AirportEntrance");
+        player.Step();
+        while (EntranceManager.instance!.CharRandIndex == 0)
+        {
+            Scene.Reload();
+            player.Step();
+        }
+
+        var traveller = EntranceManager.instance.CharRandIndex;
+        Scene.Load("AirportToken");
+        player.Tap("country2");
+        player.Wait(2);
+        player.Drag("token", onto: "Slot");
+
+        Scene.Load("AirportTicket");
+        player.Step();
+        var desk = TicketDataManager.instance!;
+        Assert.Equal(traveller, desk.PrevSelectedChar);
+        Assert.True(Player.Sees(Traveller.All[traveller].Name));
+        player.Tap("entry");
+        player.Type(Traveller.All[traveller].Seat);
+        player.Key(Key.Enter);
+        player.Wait(1.5f);
+        Assert.Equal(1, desk.TextCounter);
+        Assert.Equal($"airport/prompt-name-{Traveller.All[traveller].Name.ToLowerInvariant()}", Scene.Find("Prompt").Picture.Sprite!.Name);
+
+        Scene.Load("AirportLuggage");
+        player.Step();
+        var luggage = Scene.Find<LuggageEntryManager>();
+        Assert.Equal((Traveller.All[traveller].LuggageFee, bill), (luggage.LuggagePrice, luggage.ShoppingPrice));
+    }
+
     // Without a visit to the supermarket the prices are 20, 0 and 50.
     [Theory]
     [InlineData("50+0+20=", "70", "kit/tick")]
