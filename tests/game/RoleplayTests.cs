@@ -74,12 +74,36 @@ public sealed class RoleplayTests
             player.GiveChange(1);
             Assert.Equal(left, till.RemainingBalancetext.Text);
             player.See("TagText");
-            Assert.Equal((0, 0), (till.TotalSum, Scene.FindAllTagged(Calculator.PaidTag).Length));
+            Assert.Equal((0m, 0), (till.TotalSum, Scene.FindAllTagged(Calculator.PaidTag).Length));
         }
         finally
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Theory]
+    [InlineData("9999999", "102.5", "Bill : 10000101.5")]
+    [InlineData("0.1", "0.2", "Bill : 0.3")]
+    [InlineData("1234567", "0.0001", "Bill : 1234567.0001")]
+    public void TheBillIsExact(string first, string second, string bill)
+    {
+        using var player = Play.At(Cashier);
+        var till = Scene.Find<Calculator>();
+        foreach (var entry in (string[])[first, second])
+        {
+            player.Until(() => Player.Sees("TagText"), "a product");
+            foreach (var key in entry)
+            {
+                till.Digits(key switch { '.' => Calculator.PointKey, '0' => Calculator.ZeroKey, _ => key - '0' });
+            }
+
+            till.Digits(Calculator.CommitKey);
+            player.Wait(0.5f);
+            player.Drag(Scene.TryFindTagged("Price")!, Scene.Find("Pack"));
+        }
+
+        Assert.Equal(bill, till.BillText.Text);
     }
 
     [Fact]
