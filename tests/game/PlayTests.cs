@@ -183,4 +183,19 @@ public sealed class PlayTests
         player.Reach("Playground");
         Assert.Equal($"playground/skin.{look}", Scene.Find<SlimeManager>().slimeRenderer.Materials[0].Texture?.Name);
     }
+
+    [Fact]
+    public void AnActivityPastTheEndOfTheListSwitchesAllOff()
+    {
+        using var player = Play.At(PlayScenes.All);
+        var scene = Scene.Find<ActivityScene>();
+        foreach (var select in (int[])[scene.Allactivity.Length, -1])
+        {
+            scene.Menu();
+            scene.ClickActivity(select);
+            player.Step();
+            Assert.DoesNotContain(scene.Allactivity, activity => activity.Active);
+            Assert.False(scene.ActivityPanel.Active);
+        }
+    }
 }
