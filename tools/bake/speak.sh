@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Speaks the lines of art/voice/lines.txt files into Ogg clips beside them.
 # Needs Debian's festival, festvox-us-slt-hts and sox. The clips are committed, so players need none of them.
+# Afterwards, hear.sh checks that every clip is still understood.
 #
 # usage: speak.sh [LINES.TXT...]    every lines.txt of the game where none is named
 set -euo pipefail
