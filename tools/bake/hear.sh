@@ -33,6 +33,14 @@ done
 } >"$scratch/lines.gram"
 
 model=/usr/share/pocketsphinx/model/en-us
+# A word the recogniser does not know would leave the whole grammar unread, and every clip missed.
+for word in $(printf '%s\n' "${words[@]}" | tr ' ' '\n' | sort -u); do
+    if ! grep -q "^$word " "$model/cmudict-en-us.dict"; then
+        echo "the recogniser does not know the word '$word'" >&2
+        exit 1
+    fi
+done
+
 missed=0
 for i in "${!names[@]}"; do
     clip=${names[$i]}
