@@ -20,6 +20,32 @@ public sealed class RoleplayTests
         }
     }
 
+    // It may hide the belt or the traveller, but not what a child types into, reads from or types about.
+    [Fact]
+    public void KeyboardLeavesTheFieldTheHintAndWhatIsTypedAboutInSight()
+    {
+        HashSet<string> looked = [];
+        using var player = new Player();
+        player.Stepper = _ =>
+        {
+            Stage.Step();
+            if (Scene.TryFind<ScreenKeyboard>() is { IsUp: true, Field: { } field } keyboard && !keyboard.Node.IsTweening())
+            {
+                var hint = Scene.Find("HintBox");
+                var about = Scene.Find(Scene.Name switch { "AirportVisa" => "Passport", "AirportTicket" => "Ticket", _ => hint.Child(0).Label.Text });
+                var tray = OnScreen(Scene.Find("Keyboard tray"));
+                Assert.False(tray.Overlaps(OnScreen(field.Node)) || tray.Overlaps(OnScreen(hint)) || tray.Overlaps(OnScreen(about)), Scene.Name);
+                Assert.True(Rect.Screen.Contains(tray.Min) && Rect.Screen.Contains(tray.Max), Scene.Name);
+                Assert.All(keyboard.Keys.Values.Where(key => key.Active), key => Assert.True(key.Get<Box>().Size is { X: >= 0.6f, Y: >= 0.6f }));
+                looked.Add(Scene.Name);
+            }
+        };
+        new SupermarketRoad().Play(player);
+        player.GoBackToTheHub();
+        new AirportRoad().Play(player);
+        Assert.Equal(["7CashRegister", "AirportTicket", "AirportVisa"], looked.Order());
+    }
+
     [Fact]
     public void CheckoutIsFinishedAfterWrongAndImpatientSearches()
     {
@@ -45,6 +71,8 @@ public sealed class RoleplayTests
         player.CheckOutOne();
         player.CheckOutOne();
         Assert.Equal("7", player.See("RECIETEBILLTXT").Label.Text);
+        Assert.False(Player.Sees("name field") || Player.Sees("search"));
+        Assert.Equal("Thank you!", player.See("Greeting").Child(0).Label.Text);
 
         Scene.Load("AirportLuggage");
         player.Step();
@@ -74,12 +102,36 @@ public sealed class RoleplayTests
             player.GiveChange(1);
             Assert.Equal(left, till.RemainingBalancetext.Text);
             player.See("TagText");
-            Assert.Equal((0, 0), (till.TotalSum, Scene.FindAllTagged(Calculator.PaidTag).Length));
+            Assert.Equal((0m, 0), (till.TotalSum, Scene.FindAllTagged(Calculator.PaidTag).Length));
         }
         finally
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Theory]
+    [InlineData("9999999", "102.5", "Bill : 10000101.5")]
+    [InlineData("0.1", "0.2", "Bill : 0.3")]
+    [InlineData("1234567", "0.0001", "Bill : 1234567.0001")]
+    public void TheBillIsExact(string first, string second, string bill)
+    {
+        using var player = Play.At(Cashier);
+        var till = Scene.Find<Calculator>();
+        foreach (var entry in (string[])[first, second])
+        {
+            player.Until(() => Player.Sees("TagText"), "a product");
+            foreach (var key in entry)
+            {
+                till.Digits(key switch { '.' => Calculator.PointKey, '0' => Calculator.ZeroKey, _ => key - '0' });
+            }
+
+            till.Digits(Calculator.CommitKey);
+            player.Wait(0.5f);
+            player.Drag(Scene.TryFindTagged("Price")!, Scene.Find("Pack"));
+        }
+
+        Assert.Equal(bill, till.BillText.Text);
     }
 
     [Fact]
@@ -129,6 +181,66 @@ public sealed class RoleplayTests
         Assert.Equal((TokenManager.OddTraveller, 4, 0), (desk.PrevSelectedChar, desk.TraveltoSelected, desk.TextCounter));
     }
 
+    [Fact]
+    public void LuggageButtonShowsTheTravellersOwnCase()
+    {
+        using var player = Play.At("AirportEntrance");
+        HashSet<string> cases = [];
+        while (cases.Count < 3)
+        {
+            var suitcase = Scene.LiveNodes().Single(node => node.Name == "Suitcase" && node.Active).Picture.Sprite!.Name;
+            Assert.Equal(suitcase.Replace("suitcase", "button-luggage"), Scene.Find("luggage").Picture.Sprite!.Name);
+            cases.Add(suitcase);
+            Scene.Reload();
+            player.Step();
+            player.Step();
+        }
+    }
+
+    [Fact]
+    public void OneTravellerGoesThroughEveryDeskAfterTheSupermarket()
+    {
+        using var player = Play.At("Supermarket");
+        Scene.Load("7CashRegister");
+        player.Wait(1);
+        player.CheckOutOne();
+        player.CheckOutOne();
+        player.CheckOutOne();
+        var bill = CashRegM.instance!.TotalShoppingBill;
+        Assert.Equal(0, ShoppingManager.instance!.PrevSelectedChar);
+
+        Scene.Load("AirportEntrance");
+        player.Step();
+        while (EntranceManager.instance!.CharRandIndex == 0)
+        {
+            Scene.Reload();
+            player.Step();
+        }
+
+        var traveller = EntranceManager.instance.CharRandIndex;
+        Scene.Load("AirportToken");
+        player.Tap("country2");
+        player.Wait(2);
+        player.Drag("token", onto: "Slot");
+
+        Scene.Load("AirportTicket");
+        player.Step();
+        var desk = TicketDataManager.instance!;
+        Assert.Equal(traveller, desk.PrevSelectedChar);
+        Assert.True(Player.Sees(Traveller.All[traveller].Name));
+        player.Tap("entry");
+        player.Type(Traveller.All[traveller].Seat);
+        player.Key(Key.Enter);
+        player.Wait(1.5f);
+        Assert.Equal(1, desk.TextCounter);
+        Assert.Equal($"airport/prompt-name-{Traveller.All[traveller].Name.ToLowerInvariant()}", Scene.Find("Prompt").Picture.Sprite!.Name);
+
+        Scene.Load("AirportLuggage");
+        player.Step();
+        var luggage = Scene.Find<LuggageEntryManager>();
+        Assert.Equal((Traveller.All[traveller].LuggageFee, bill), (luggage.LuggagePrice, luggage.ShoppingPrice));
+    }
+
     // Without a visit to the supermarket the prices are 20, 0 and 50.
     [Theory]
     [InlineData("50+0+20=", "70", "kit/tick")]
@@ -150,5 +262,11 @@ public sealed class RoleplayTests
         var desk = Scene.Find<LuggageEntryManager>();
         Assert.Equal((display, mark), (desk.CalculatorTxt.Text, desk.Tick.Picture.Enabled ? desk.Tick.Picture.Sprite!.Name : null));
         Assert.Equal(mark != "kit/tick", Player.CanTouch("key1"));
+    }
+
+    private static Rect OnScreen(Node node)
+    {
+        var bounds = node.Picture.Bounds;
+        return Rect.Between(Camera.ToScreen(node, bounds.Min), Camera.ToScreen(node, bounds.Max));
     }
 }

@@ -46,6 +46,34 @@ public sealed class ShellTests
         Assert.Equal((false, true, 2, 3, 2), (game.PopSlime, game.MermaidSlime, game.Background, game.PlayingNo, Store.Int("MainCoins")));
     }
 
+    [Fact]
+    public void ATapAsTheHubOpensStartsFromClearedChoices()
+    {
+        using var player = Play.At(Exits.Hub, () => GameManager.Instance.PopSlime = true);
+        player.PressScreen(Player.ScreenOf(Scene.Find("tile-mermaid")));
+        player.Release();
+        player.Until(() => Scene.Name == "MixingBorax", "the mermaid slime");
+        Assert.Equal((false, true), (GameManager.Instance.PopSlime, GameManager.Instance.MermaidSlime));
+    }
+
+    [Fact]
+    public void TheFirstPressStopsTheHubsSlideAndChoosesNothing()
+    {
+        using var player = Play.At(Exits.Hub);
+        var view = Scene.Find("NewSelection").Get<ScrollView>();
+        player.Wait(1.2f);
+        player.PressScreen(Player.ScreenOf(Scene.Find("tile-soap")));
+        player.Release();
+        var stoppedAt = view.Horizontal;
+        player.Wait(2);
+        Assert.Equal((Exits.Hub, 1), (Scene.Name, Store.Int("MainCoins", 1)));
+        Assert.InRange(stoppedAt, 0.2f, 0.8f);
+        Assert.Equal(stoppedAt, view.Horizontal, 0.001f);
+
+        player.Tap("tile-soap");
+        player.Until(() => Scene.Name == "SampleScene", "the soap game");
+    }
+
     [Theory]
     [InlineData(1, 0, AdvertKind.Interstitial, "MixingBorax")]
     [InlineData(1, 1, AdvertKind.None, "MixingBorax")]
@@ -88,6 +116,28 @@ public sealed class ShellTests
         Assert.False(Player.CanTouch("more"));
         player.Wait(1.1f);
         Assert.Equal([false, true], outcomes);
+    }
+
+    // Its addresses are for phones; a desktop has no store to open them in.
+    [Fact]
+    public void MoreGamesIsShownOnlyWhereAPressOpensThem()
+    {
+        var folder = Directory.CreateTempSubdirectory("gloop").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "settings.json"), """{"moreGamesAndroid": "https://a.example/app", "moreGamesIPhone": "https://b.example/app"}""");
+            using var player = new Player(dataFolder: folder);
+            Scene.Load("0.Mainmenu");
+            player.Wait(1);
+            var link = Scene.Find("AdsBtn").Children.Single(node => node.Name == "more-games").Get<CrossPromoLocal>();
+            Assert.Equal("https://a.example/app", link.AndroidURL);
+            Assert.Equal(link.Opens, Player.Sees("more-games"));
+            Assert.Equal(OperatingSystem.IsAndroid() || OperatingSystem.IsIOS(), link.Opens);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
