@@ -6,8 +6,8 @@ namespace Gloop.Game;
 /// </summary>
 public sealed class Pile(int most = Pile.MostPieces)
 {
-    /// <summary>Enough to cover a slime several times over.</summary>
-    public const int MostPieces = 150;
+    /// <summary>Enough to cover a slime twice over, and few enough to draw quickly.</summary>
+    public const int MostPieces = 100;
 
     private const float FadeSeconds = 0.4f;
 
