@@ -169,4 +169,23 @@ public sealed class PlayTests
         using var player = Play.At(PlayScenes.SuperSlime, () => Store.Set("LevelNumber1", level));
         Assert.Equal(Enumerable.Range(0, open), Enumerable.Range(0, 12).Where(bowl => Player.CanTouch($"Bowl{bowl}")));
     }
+
+    // How far from the middle the outer end of a half is drawn, in world units, with both halves at one scale.
+    [Theory]
+    [InlineData(-0.7f, 2.8f)]
+    [InlineData(-1.2f, 4.8f)]
+    [InlineData(-0.21f, 1.5f)]
+    [InlineData(0.5f, 2.8f)]
+    public void PressedTogetherTheHalvesStayARoundBall(float scale, float reach)
+    {
+        using var player = Play.At(Stretch);
+        var left = Scene.Find("MBMix3").Scaled(scale, 1);
+        Scene.Find("MBMix1").Scaled(scale, 1);
+        var warp = left.Get<Thinning>();
+        float End(float across) => Math.Abs(warp.Warp(new(4 * across, 0), new(across, 0.5f)).X * scale);
+        Assert.Equal(reach, End(1), 0.01f);
+
+        // The neck gives way before the round end is pressed.
+        Assert.True(End(0.5f) <= reach / 2 + 0.01f);
+    }
 }

@@ -107,7 +107,7 @@ public static partial class PlaySets
         var hand = set.Add(name, "kit/hand-grip", 5).At(side * HandsApart, HandsY).Touchable(3.2f, 4).With(new OwnSideGrip());
         hand.Picture.FlipX = side < 0;
         hand.Add("Arrow", "kit/arrow-hint").At(0, -1.75f).Scaled(side * 0.5f, 0.5f);
-        return hand.HintDrag(set.Add($"{name} goal").At(side * 4, HandsY), () => hand.Point.X == side * HandsApart);
+        return hand.HintDrag(set.Add($"{name} goal").At(side * 3.4f, HandsY), () => hand.Point.X == side * HandsApart);
     }
 
     private static Node AddTableSlime(Node set, string name, Palette slime) =>
