@@ -188,4 +188,24 @@ public sealed class PlayTests
         // The neck gives way before the round end is pressed.
         Assert.True(End(0.5f) <= reach / 2 + 0.01f);
     }
+
+    [Fact]
+    public void AStretchingHandIsDrawnInsideItsReachButHeldWhereTheFingerIs()
+    {
+        var last = 0f;
+        for (var x = 0f; x <= 5; x += 0.05f)
+        {
+            var drawn = HeldInView.Drawn(x, 3.1f);
+            Assert.InRange(drawn, last, 3.1f);
+            Assert.Equal(-drawn, HeldInView.Drawn(-x, 3.1f));
+            Assert.Equal(x <= 2.6f ? x : drawn, drawn);
+            last = drawn;
+        }
+
+        using var player = Play.At("WatermelonPlay");
+        player.Wait(1);
+        player.Drag("HandR2", 3.1f, -1);
+        Assert.Equal(3.1f, Scene.Find("HandR2").Point.X, 0.05f);
+        Assert.InRange(Scene.Find("HandR2").Point.X + Scene.Find("HandR2").Get<HeldInView>().Shift, 2, 2.5f);
+    }
 }

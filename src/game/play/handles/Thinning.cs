@@ -4,7 +4,7 @@ namespace Gloop.Game;
 /// Draws one half of a stretched slime: thin in the middle when pulled, and, when pushed together, its neck gives way to its round end,
 /// so that the two halves make one plump ball between the hands instead of a squeezed picture.
 /// </summary>
-public sealed class Thinning(Node otherHalf) : Component, IWarp
+public sealed class Thinning(Node otherHalf, HeldInView hand) : Component, IWarp
 {
     // The length of a half at rest, and when the hands meet, as shares of its picture.
     private const float RestLength = 0.7f;
@@ -28,7 +28,15 @@ public sealed class Thinning(Node otherHalf) : Component, IWarp
         // A reset gives both halves a small positive scale. Each still has to lie on its own side, and be as thick as the other.
         var evenness = (Node.LocalScale.Y + otherHalf.LocalScale.Y) / 2 / Node.LocalScale.Y;
         var x = Squashed(point.X * own / Math.Max(Math.Abs(Node.LocalScale.X), 1e-3f), share.X, length);
-        return new(Node.LocalScale.X > 0 ? -x : x, ((point.Y * thickness) - sag) * evenness);
+        x = Node.LocalScale.X > 0 ? -x : x;
+        return new(x + HeldBack(x), ((point.Y * thickness) - sag) * evenness);
+    }
+
+    // The end of the half follows its hand where that is drawn held back; the middle stays.
+    private float HeldBack(float x)
+    {
+        var (shift, scale, handX) = (hand.Shift, Node.Scale.X, Math.Abs(hand.Node.Point.X));
+        return shift == 0 || scale == 0 || handX < 1e-3f ? 0 : shift * Math.Min(1, Math.Abs(x * scale) / handX) / scale;
     }
 
     // A reset gives both halves a small positive scale, which stands for the length at rest: the slime is back in the hands.
