@@ -50,4 +50,15 @@ public sealed class RecipeTests
         player.Wait(2);
         Assert.Equal(1, list.Vertical, 0.001f);
     }
+
+    [Fact]
+    public void TheRecipeBookScrollsFarEnoughToShowItsWholeLastRow()
+    {
+        using var player = Play.At("SlimeRecipe");
+        var list = Scene.Find<ScrollView>();
+        list.Vertical = 0;
+        player.Step();
+        var bottom = list.Node.Point.Y - (list.Size.Y / 2);
+        Assert.All(list.Content.Children, tile => Assert.True(tile.Picture.Bounds.Min.Y > bottom + 0.2f, $"{tile.Name} is cut off"));
+    }
 }
