@@ -208,4 +208,20 @@ public sealed class PlayTests
         Assert.Equal(3.1f, Scene.Find("HandR2").Point.X, 0.05f);
         Assert.InRange(Scene.Find("HandR2").Point.X + Scene.Find("HandR2").Get<HeldInView>().Shift, 2, 2.5f);
     }
+
+    [Fact]
+    public void ASlimeThatSnapsBackLeavesNoClumpUnderTheHeldMagnet()
+    {
+        using var player = Play.At("MagnetScene");
+        player.Wait(0.5f);
+        player.Press("Magnet2");
+        player.MoveTo(0, -1);
+        player.MoveTo(0.7f, 1, 0.6f);
+        var clump = Scene.Find("Magnet2").Child("Clump");
+        Assert.True(clump.Active && clump.Picture.Alpha > 0.9f);
+        player.MoveTo(0.7f, 1.45f);
+        player.Wait(0.3f);
+        Assert.Equal(0, clump.Picture.Alpha);
+        player.Release();
+    }
 }
