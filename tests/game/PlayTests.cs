@@ -224,4 +224,13 @@ public sealed class PlayTests
         Assert.Equal(0, clump.Picture.Alpha);
         player.Release();
     }
+
+    [Fact]
+    public void TheJarRevealEndsWithOneHomeButton()
+    {
+        using var player = Play.At("SlimeHandUpdate", () => (Game.SceneShuffle, Game.HandActivityNumber) = (true, 3));
+        player.Wait(15);
+        Assert.True(Player.Sees("end-home"));
+        Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
+    }
 }

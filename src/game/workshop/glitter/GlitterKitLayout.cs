@@ -26,6 +26,9 @@ public sealed class GlitterKitLayout : Layout
     public override void Build(Node scene)
     {
         var table = scene.SetTable("glitter/table");
+
+        // Praise is written to the left of the shelf, where the filled jars stand.
+        scene.Child("Praise/PraiseWords").At(-1.6f, 2.55f);
         var kit = scene.Add("Kit");
         var closed = kit.Add("box_closed", "glitter/box-closed").Touchable().With(new Shine());
         var open = kit.Add("OpenBox").Inactive();
