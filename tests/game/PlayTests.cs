@@ -233,4 +233,15 @@ public sealed class PlayTests
         Assert.True(Player.Sees("end-home"));
         Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
     }
+
+    [Fact]
+    public void TheHintOnTheFirstActivityCardLeavesItsWordsInSight()
+    {
+        using var player = Play.At(PlayScenes.All);
+        player.Wait(2);
+        var hand = Scene.Find("HintHand");
+        var words = Scene.Find("Activity0").Child("Caption").Get<Visual>().Bounds;
+        Assert.True(hand.Picture.Alpha > 0.5f);
+        Assert.False(hand.Picture.Bounds.Flat.Overlaps(words.Flat), "the hand covers the words");
+    }
 }
