@@ -27,8 +27,8 @@ public sealed class GlitterKitLayout : Layout
     {
         var table = scene.SetTable("glitter/table");
 
-        // Praise is written to the left of the shelf, where the filled jars stand.
-        scene.Child("Praise/PraiseWords").At(-1.6f, 2.55f);
+        // Praise is written smaller, between the home button and the shelf where the filled jars stand.
+        scene.Child("Praise/PraiseWords").At(-1.75f, 2.55f).Label.Size = 0.4f;
         var kit = scene.Add("Kit");
         var closed = kit.Add("box_closed", "glitter/box-closed").Touchable().With(new Shine());
         var open = kit.Add("OpenBox").Inactive();
