@@ -134,7 +134,7 @@ public sealed class UnicornHorseMakingLayout : Layout
             node.Add("Picture", $"horse/{piece}.coat").Turned(turn).Scaled(scale);
         }
 
-        var (first, second, third) = (AddBalloon("Ballon", "yellow", new BalonPop(), 2.6f), AddBalloon("Ballon1", "green", new BalonPop1(), Table.Wings),
+        var (first, second, third) = (AddBalloon("Ballon", "yellow", new BalonPop(), 1.75f), AddBalloon("Ballon1", "green", new BalonPop1(), Table.Wings),
             AddBalloon("Ballon2", "pink", new BalonPop2(), 0.4f));
         AddPiece(first, "Foot1", "legs", new(0.35f, 0), 0.53f, turn: 0);
         AddPiece(first, "Foot2", "legs", new(-0.35f, 0), 0.53f, turn: 0);
