@@ -204,6 +204,7 @@ public sealed class PlayTests
 
         using var player = Play.At("WatermelonPlay");
         player.Wait(1);
+        Assert.True(Scene.Find("HandR2").Get<Hint>().IsDue, "nothing shows how to stretch");
         player.Drag("HandR2", 3.1f, -1);
         Assert.Equal(3.1f, Scene.Find("HandR2").Point.X, 0.05f);
         Assert.InRange(Scene.Find("HandR2").Point.X + Scene.Find("HandR2").Get<HeldInView>().Shift, 2, 2.5f);

@@ -109,7 +109,9 @@ public static partial class PlaySets
         hand.With(new HeldInView(hand, reach));
         hand.Picture.FlipX = side < 0;
         hand.Add("Arrow", "kit/arrow-hint").At(0, -1.75f).Scaled(side * 0.5f, 0.5f).With(new HeldInView(hand, reach));
-        return hand.HintDrag(set.Add($"{name} goal").At(side * 3.4f, HandsY), () => hand.Point.X == side * HandsApart);
+        // The hint shows while the hand is where it began, which a scene may have moved it to.
+        float? rest = null;
+        return hand.HintDrag(set.Add($"{name} goal").At(side * 3.4f, HandsY), () => hand.Point.X == (rest ??= hand.Point.X));
     }
 
     private static Node AddTableSlime(Node set, string name, Palette slime) =>
