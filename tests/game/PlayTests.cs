@@ -274,4 +274,15 @@ public sealed class PlayTests
             Assert.False(scene.ActivityPanel.Active);
         }
     }
+
+    [Fact]
+    public void TheUnicornsPraiseIsWrittenBesideItsHorn()
+    {
+        using var player = Play.At("UnicornFly");
+        player.Wait(0.6f);
+        var (words, horn) = (Scene.Find("PraiseWords"), Scene.Find("Unicorn").Child("horn"));
+        Assert.Equal("You did it!", words.Label.Text);
+        Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(horn.Picture.Bounds.Flat), "the praise covers the horn");
+        Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(Scene.Find("home").Picture.Bounds.Flat), "the praise covers the home button");
+    }
 }
