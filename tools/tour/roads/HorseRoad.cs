@@ -36,6 +36,12 @@ public sealed class HorseRoad : Road
 
         player.Reach("UnicornFly");
         player.Expect(chosen.All(Player.Sees) && !Player.Sees("glasses"), "the unicorn that flies is not the one that was decorated");
+        var unicorn = player.Press("Unicorn");
+        player.MoveTo(unicorn.Point.X + 0.8f, unicorn.Point.Y + 0.3f);
+        player.MoveTo(unicorn.Point.X - 0.6f, unicorn.Point.Y - 0.2f);
+        player.Shot("a sparkling stroke");
+        player.Expect(Scene.Find("TargetRaycstParent").Children.Count > 10, "stroking the unicorn leaves no sparkles");
+        player.Release();
         player.Tap("home");
         player.Reach("1.Selection");
     }
@@ -47,6 +53,7 @@ public sealed class HorseRoad : Road
         player.See("hand");
         player.Shot("ready to rub");
         player.PressAt(mould.Point.X - 1.1f, mould.Point.Y + 1.1f);
+        player.Expect(Scene.Find("ToppingParent").Children.Any(mark => mark.Name.StartsWith("SlimeLong1", StringComparison.Ordinal)), "a press leaves no drop of slime");
         for (var row = 0; row < 12 && mould.Picture.Enabled; row++)
         {
             player.MoveTo(mould.Point.X + (row % 2 == 0 ? 1.1f : -1.1f), mould.Point.Y + 1.1f - (row * 0.2f));

@@ -51,8 +51,6 @@ public sealed class SlimeManager : Component
             }
         }
 
-        // The super-slime shelf's pick, or the first slime.
-        var chosen = GameManager.Instance.SuperSlimeInt;
-        SetSlime(chosen >= 0 && chosen < slimes.Length ? chosen : 0);
+        SetSlime(0);
     }
 }
