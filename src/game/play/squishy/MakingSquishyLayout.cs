@@ -71,7 +71,8 @@ public sealed partial class MakingSquishyLayout : Layout
             main.ColorObjs = [.. main.ColorObjs, AddPaintable(main.DeformObjMain, design, materials)];
         }
 
-        // The studio's floor is a turntable, which leaves a drag that begins on the toy free to squish it.
+        // The studio's floor is a turntable, which turns slowly by itself, and faster with a swipe; a drag that begins on the toy is left free to squish it.
+        holder.With(new rotatecamera());
         var swipe = new CubeSwipe { cube = holder, Enabled = false };
         var studio = scene.AddBackdrop("squishy/studio", "Studio").Inactive()
             .With(new SquishyRaycaster { squishyLayerMask = 1 << SquishyLayer }, swipe);
