@@ -3,10 +3,11 @@ namespace Gloop.Game;
 public sealed partial class MakingSquishyLayout
 {
     private const float MouthDepth = 1.4f;
+    private const float PrizeScale = 1.55f;
 
     private static readonly Vector2 PrizePlace = new(0, 0.75f);
 
-    /// <summary>The width of a prize's box, and half its height.</summary>
+    /// <summary>The width of a prize's box in the world, and half its height.</summary>
     private static readonly Vector2 PrizeBox = new(1.2f, 0.95f);
 
     private static void AddSquishingSide(Node scene, MainScript main, ToyShelf shelf)
@@ -44,8 +45,8 @@ public sealed partial class MakingSquishyLayout
         {
             Allimg = [.. PrizeDesigns.All.Select(design => new Lazy<Sprite>(() => design.NewPortrait(1.9f)))],
             Main = picture.Picture,
-            PreObj = [.. PrizeDesigns.All.Select(design => holder.Add(design.Name).At(0, -MouthDepth).Scaled(1.55f).Inactive().Tagged("Tag2")
-                .With(new Box(PrizeBox.X, PrizeBox.Y * 2 / 1.55f) { TakesPointer = false })
+            PreObj = [.. PrizeDesigns.All.Select(design => holder.Add(design.Name).At(0, -MouthDepth).Scaled(PrizeScale).Inactive().Tagged("Tag2")
+                .With(new Box(PrizeBox.X / PrizeScale, PrizeBox.Y * 2 / PrizeScale) { TakesPointer = false })
                 .With(new ModelOnShow(design), new Spin { speed = 40 }, new SwipingSystem { cube = holder })
                 .With(new Speaker("kit/cheer") { PlaysOnStart = true }))],
             DeformObj = main.DeformObj,
