@@ -66,7 +66,7 @@ public sealed class SmallPieceTests
     [Fact]
     public void MarkersStandInASceneAndChangeNothing()
     {
-        using var rig = new Rig(scene => scene.Add("Marked").Touchable(1, 1).OnClick(() => { }).With(new CheckInteractibilty(), new TestCompression(), new Final(), new PrefColor()));
+        using var rig = new Rig(scene => scene.Add("Marked").Touchable(1, 1).OnClick(() => { }).With(new CheckInteractibilty(), new TestCompression(), new Final()));
         Rig.Steps(3);
         var marker = Scene.Find<CheckInteractibilty>();
         marker.CheckIntract();

@@ -37,7 +37,7 @@ public sealed partial class MakingSquishyLayout : Layout
         var music = new Soundcontroller();
         var loading = scene.AddWidgets("Loading").Inactive();
         loading.Add("Sheet", "squishy/shop", Orders.Cover).Touchable().AddLabel("Words", "Loading...", 0.6f);
-        return scene.Add("Maker").With(new ColorGet(), new Test { SaveValues = [.. Enumerable.Range(1, ToyDesigns.All.Count)] }).Attach(new MainScript
+        return scene.Add("Maker").With(new ColorGet(), new PrefColor(), new Test { SaveValues = [.. Enumerable.Range(1, ToyDesigns.All.Count)] }).Attach(new MainScript
         {
             Comp = scene.Child("Praise/particles_set_2").Emitter,
             TextObj = counter,
