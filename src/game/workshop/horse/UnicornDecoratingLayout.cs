@@ -5,7 +5,7 @@ public sealed class UnicornDecoratingLayout : Layout
     private const float Pitch = 1.15f;
 
     private static readonly Vector2 Stand = new(0.55f, -0.35f);
-    private static readonly Vector2 TreatsPlace = new(3.95f, 0.3f);
+    private static readonly Vector2 TreatsPlace = new(3.95f, -0.15f);
 
     /// <summary>Where the list puts a treat that the unicorn has taken.</summary>
     private static readonly Vector2 Taken = new(0.03f, 3.46f);
