@@ -19,6 +19,11 @@ public sealed class UnicornHorseMakingLayout : Layout
         scene.Child("home").At(4.22f, 2.64f);
         scene.Add("ToppingParent");
         scene.Add("DPM").At(0, -9).With(new Mask { Sprite = "kit/dot", Size = new(0.75f), MaskGroup = MarkGroup });
+
+        // Every press on something leaves a drop of slime that swells and is gone.
+        var drop = scene.Add("SlimeLong1", "kit/splat.violet", Orders.Tool - 1).At(0, -9).Scaled(0.3f);
+        drop.Picture.Size = new(0.55f);
+        scene.Add("Splashing").With(new RaycastCheck1());
         var preview = AddPreview(scene);
         AddPanels(scene);
 
