@@ -20,6 +20,11 @@ public sealed class UnicornHorseMakingLayout : Layout
         scene.Child("home").At(-4.22f, 0.5f);
         scene.Add("ToppingParent");
         scene.Add("DPM").At(0, -9).With(new Mask { Sprite = "kit/dot", Size = new(0.75f), MaskGroup = MarkGroup });
+
+        // Every press on something leaves a drop of slime that swells and is gone.
+        var drop = scene.Add("SlimeLong1", "kit/splat.violet", Orders.Tool - 1).At(0, -9).Scaled(0.3f);
+        drop.Picture.Size = new(0.55f);
+        scene.Add("Splashing").With(new RaycastCheck1());
         AddPanels(scene);
 
         // A piece lies in its mould turned against the turn that takes it to its panel, where it ends upright.
@@ -88,10 +93,11 @@ public sealed class UnicornHorseMakingLayout : Layout
 
         // The body and the head are cast a little small, so that they sit inside their slots once the mould has flown there.
         var cast = piece switch { "body" => 0.86f, "head" => 0.9f, _ => 1 };
-        var slime = mould.Add("Slime", $"horse/{piece}.raw", 4).Turned(turn).Scaled(cast).Transparent().With(new Box(3, 3) { Enabled = false }, new RaycastCheck { Enabled = false });
+        void Cast(Node part) => part.Picture.Size = part.Picture.Sprite!.Size * cast;
+        var slime = mould.Add("Slime", $"horse/{piece}.raw", 4).Turned(turn).Then(Cast).Transparent().With(new Box(3, 3) { Enabled = false }, new RaycastCheck { Enabled = false });
         slime.Picture.MaskGroup = MarkGroup;
-        mould.Add("Finished", UnicornFigure.Look(piece), 3).Turned(turn).Scaled(cast).Transparent();
-        mould.Add("Hollow", $"horse/{piece}.hollow", 2).Turned(turn).Scaled(1.05f * cast);
+        mould.Add("Finished", UnicornFigure.Look(piece), 3).Turned(turn).Then(Cast).Transparent();
+        mould.Add("Hollow", $"horse/{piece}.hollow", 2).Turned(turn).Scaled(1.05f).Then(Cast);
         return mould.Tagged(piece);
     }
 

@@ -15,6 +15,9 @@ public sealed class MagnetSceneLayout : Layout
         var wand = set.Add("Magnet1", "magnet/wand", 6).At(-3.2f, 0.4f).Touchable(1.9f, 2.6f, 0, 0.5f).Tagged("Magnet1")
             .With(new DragBounds3 { p1 = first.p1, p2 = first.p2, BoundonX = true, BoundOn = first.BoundOn });
 
+        // While a magnet is held the horseshoe turns its poles to the slime, as seen from the slime.
+        set.Add("MagnetAim").At(set.Child("slime-on-table").Point).With(new LookAt2D());
+
         var strand = set.Child("SlimeLong");
         strand.Remove<Leaning>();
         strand.With(new Leaning(set.Add("Pull").With(new WithHeldMagnet())));
