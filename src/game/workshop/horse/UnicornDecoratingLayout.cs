@@ -27,6 +27,9 @@ public sealed class UnicornDecoratingLayout : Layout
         scene.Add("Snow").At(0, 3.4f).With(Sparkles(new(9.6f, 0), (260, 280)));
         scene.AddNext("next", () => horse.Run(horse.Next())).At(4.1f, 2.5f);
 
+        // Praise is written to the left of the unicorn's horn.
+        scene.Child("Praise/PraiseWords").At(-1.3f, 2.55f);
+
         var buttons = scene.Add("next1").At(Table.Wings, 0);
         buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap();
         buttons.AddButton("title", "kit/button-home", () => horse.Btnss(1)).At(0, 0.4f);
