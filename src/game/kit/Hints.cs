@@ -11,6 +11,9 @@ public sealed class Hint : Component
 
     public Func<bool>? When { get; init; }
 
+    /// <summary>Where the hand points, from the middle of the thing, in world units: for a card whose words lie under its middle.</summary>
+    public Vector2 Aim { get; init; }
+
     /// <summary>It is due while it can be touched and stands in the picture.</summary>
     public bool IsDue => IsRunning && Node.TryGet<Collider>() is { IsRunning: true, Bounds.Size.X: > 0.1f }
         && (Node.TryGet<Button>() is not { Enabled: false } || Node.TryGet<DragTool>() is not null)
@@ -25,7 +28,7 @@ public static class Hints
 {
     extension(Node node)
     {
-        public Node HintTap(Func<bool>? when = null) => node.Hinted(new() { When = when });
+        public Node HintTap(Func<bool>? when = null, Vector2 aim = default) => node.Hinted(new() { When = when, Aim = aim });
 
         public Node HintDrag(Node onto, Func<bool>? when = null) => node.Hinted(new() { Target = onto, When = when });
 

@@ -34,7 +34,8 @@ public sealed class PopSlimeLayout : Layout
             hand.HintDrag(bowl, when: () => bowl.Collider.Enabled);
         }
 
-        scene.AddNext("next", pop.Next, y: 0.8f);
+        // The camera moves in at the end; the button keeps to the picture.
+        scene.AddNext("next", pop.Next, y: 0.8f).With(new Overlay());
     }
 
     private static Node AddSmallBowl(Node scene, int index, Action kneaded)
