@@ -6,6 +6,8 @@ public sealed class EatRect : Component
     private const int Enough = 10;
     private const float HandHeight = 1.5f;
 
+    private readonly Pile dots = new();
+
     /// <summary>The x of the last stamp.</summary>
     public float xay { get; set; }
 
@@ -42,7 +44,7 @@ public sealed class EatRect : Component
             Log.Write(touch.Position);
             if (Physics.Cast(touch.Position) is not null)
             {
-                Dot.Copy(Spot);
+                dots.Add(Dot.Copy(Spot));
             }
         }
     }
@@ -50,7 +52,7 @@ public sealed class EatRect : Component
     public void DONEhAND()
     {
         AAA++;
-        Dot.Copy(Spot).PutUnder(Find("ContainerA"));
+        dots.Add(Dot.Copy(Spot)).PutUnder(Find("ContainerA"));
         DotsPlay.instance!.Hand.MoveY(HandHeight, 0.1f);
         if (AAA == Enough)
         {
