@@ -53,6 +53,7 @@ public sealed class PlayTests
     // Stamps, sprinkles, bites and pokes: a second run of taps adds nothing to what the first left.
     [Theory]
     [InlineData("HalloweenToppings", "Topping0", -1.81f, 0.2f)]
+    [InlineData("HalloweenToppings", "hand", -1.81f, 0.2f)]
     [InlineData("CandyToppings", "Candy Candy6", -0.8f, 0.9f)]
     [InlineData("CandyToppings", "Sprinkle Sprinkle3", 0.2f, 0)]
     [InlineData("CandyToppings", "Candy Candy6 Icon next", -0.5f, 0.5f)]

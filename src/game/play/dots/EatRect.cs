@@ -66,7 +66,7 @@ public sealed class EatRect : Component
     {
         Log.Write(++B);
         Find("Cap").Speaker.Play();
-        var dot = Find<Toppinghallowen>().HalooDot[0].Copy(Spot);
+        var dot = dots.Add(Find<Toppinghallowen>().HalooDot[0].Copy(Spot));
         dot.PutUnder(Find("Dots"));
         dot.Picture.Order = ++GameManager.Instance.topint;
         Find("hand").MoveY(HandHeight, 0.1f);
