@@ -99,4 +99,22 @@ public sealed class ShellTests
         player.Wait(0.5f);
         Assert.Equal(0, Scene.Find("AdvertBanner").Opacity);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void BannerHiddenByTheSoapGameComesBackAfterItAtTheBottom(int advertsOff, bool back)
+    {
+        using var player = Play.At("JellyShapes", Adverts.Start);
+        Assert.True(Adverts.Banner is { AtTop: true });
+        player.Wait(1);
+        Assert.True(Scene.Find("AdvertBanner").Point.Y < -2.9f);
+        Store.Set(VornelAds.OffKey, advertsOff);
+        Scene.Load("SampleScene");
+        player.Wait(1);
+        Assert.Null(Adverts.Banner);
+        Scene.Load("MatchingToy");
+        player.Wait(1);
+        Assert.Equal(back, Adverts.Banner is not null);
+    }
 }

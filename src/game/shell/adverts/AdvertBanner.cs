@@ -1,18 +1,28 @@
 namespace Gloop.Game;
 
-/// <summary>The slim strip at the top or bottom edge. It fades away while anything a child could touch lies under it.</summary>
+/// <summary>
+/// The slim strip, always at the bottom edge. It fades away while anything a child could touch lies under it. A scene that hides
+/// it hides it for itself: the next scene has it back, unless adverts are off.
+/// </summary>
 public sealed class AdvertBanner : Component
 {
-    private const float Edge = 3.03f;
+    private const float Edge = -3.03f;
     private const float FadePerStep = 0.1f;
+
+    private Banner? lastShown;
 
     protected override void OnLateStep()
     {
         if (Adverts.Banner is { } banner)
         {
-            Node.Point = new(0, banner.AtTop ? Edge : -Edge);
+            lastShown = banner;
+        }
+        else if (lastShown is { } hidden && Adverts.HiddenInVisit != Scene.Visit && VornelAds.AreOn)
+        {
+            Adverts.ShowBanner(hidden);
         }
 
+        Node.Point = new(0, Edge);
         var shows = Adverts.Banner is not null && !IsInTheWay();
         Node.Opacity = Math.Clamp(Node.Opacity + (shows ? FadePerStep : -FadePerStep), 0, 1);
     }
