@@ -96,7 +96,8 @@ public static class Praise
             {
                 words.PauseTweens();
                 words.Label.Text = text;
-                words.Scaled(0).ScaleTo(1, 1, 0.35f, Ease.OutBack);
+                (words.Point, var size) = PraiseSpot.For(words);
+                words.Scaled(0).ScaleTo(size, size, 0.35f, Ease.OutBack);
                 words.ScaleTo(0, 0, 0.25f, Ease.InBack, delay: 1.2f);
             }
 

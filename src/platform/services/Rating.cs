@@ -21,7 +21,7 @@ public static class Rating
     public static void CountEvent() => Store.Set(Events, Store.Int(Events) + 1);
 
     public static void ShowIfDue() => IsShowing |= Store.Int(Settled) == 0 && Store.Int(Sessions) >= SessionsNeeded
-        && Store.Int(Events) >= EventsNeeded && Browser.WebAddress(Settings.Text("storeDetails")) is not null;
+        && Store.Int(Events) >= EventsNeeded && Browser.HasStorePage;
 
     public static void Answer(RatingAnswer answer)
     {

@@ -54,7 +54,7 @@ public sealed class CashierLayout : Layout
 
         scene.AddHome(() => shop.Buttons(2));
         scene.AddButton("again", "kit/button-again", () => shop.Buttons(1)).At(-3.2f, 2.64f).Scaled(0.8f);
-        scene.AddButton("rate", "kit/button-rate", () => shop.Buttons(3)).At(4.22f, 2.64f).Scaled(0.8f);
+        scene.AddButton("rate", "kit/button-rate", () => shop.Buttons(3)).At(4.22f, 2.64f).Scaled(0.8f).Active = Browser.HasStorePage;
         shop.Node.With(new BackToMenu());
     }
 
