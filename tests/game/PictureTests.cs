@@ -1,0 +1,56 @@
+using vornel_namespace;
+
+namespace Gloop.Tests;
+
+/// <summary>What the picture tells a child while nothing is to be done, or something is under way.</summary>
+public sealed class PictureTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PraiseWordsKeepOffWhatLiesUnderTheTopEdge(bool panel)
+    {
+        using var player = Play.At("MixingBorax");
+        var list = Scene.Root.Add("List", "kit/panel", 1).At(2, 2.6f).Scaled(0.8f, 0.3f);
+        list.Active = panel;
+        vornel.very_good();
+        player.Wait(0.5f);
+        var words = Scene.Find("PraiseWords");
+        var shown = Rect.Around(words.Point, words.Label.LocalBounds.Size.XY * words.LocalScale.X);
+        var covered = Rect.Around(list.Point, list.Picture.Bounds.Size.XY);
+        Assert.Equal(panel, words.Point != new Vector2(0, 2.55f));
+        Assert.False(panel && shown.Overlaps(covered));
+    }
+
+    [Fact]
+    public void ABarFillsWhileTheJugPoursAndGoesWhenItIsDone()
+    {
+        using var player = Play.At("MixingBorax");
+        var bar = Scene.Find("PourBar");
+        Assert.Equal(0, bar.Opacity);
+        player.Drag("WaterJug", onto: "Cup");
+        player.Until(() => bar.Child(0).Picture.Fill > 0.3f && bar.Opacity > 0.9f, "the bar filling");
+        player.Wait(4);
+        Assert.Equal(0, bar.Opacity);
+    }
+
+    [Fact]
+    public void TheOpenMixerHidesTheButtonsAroundItButHome()
+    {
+        using var player = Play.At("Playground");
+        player.Tap("mixer");
+        player.Wait(0.5f);
+        Assert.All((string[])["mixer", "room", "Controls"], name => Assert.Equal(0, Scene.Find(name).Opacity));
+        Assert.True(Player.CanTouch("home"));
+        player.Tap("done");
+        player.Wait(0.5f);
+        Assert.True(Player.CanTouch("mixer"));
+    }
+
+    [Fact]
+    public void ARateStarWithoutAStoreAddressIsNotShown()
+    {
+        using var player = Play.At("0.CashRegistery");
+        Assert.False(Player.Sees("rate"));
+    }
+}
