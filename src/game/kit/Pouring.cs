@@ -5,6 +5,8 @@ public static class Pouring
 {
     private const float Flight = 0.42f;
 
+    private static float pourShown;
+
     extension(Node vessel)
     {
         /// <summary>A ribbon of liquid.</summary>
@@ -78,17 +80,18 @@ public static class Pouring
         return vessel;
     }
 
+    // Once the pour is over the bar shows full as it fades.
     private static float PourProgress()
     {
         foreach (var component in Stage.Components)
         {
             if (component is Emitter { IsPlaying: true, Order: Orders.Stream, Loops: false, Target: not null } pour)
             {
-                return Math.Clamp(pour.Elapsed / pour.Seconds, 0.01f, 0.99f);
+                return pourShown = Math.Clamp(pour.Elapsed / pour.Seconds, 0.01f, 0.99f);
             }
         }
 
-        return 0;
+        return pourShown = pourShown > 0 ? 1 : 0;
     }
 
     private static Emitter Droplets(Color color) => new()

@@ -118,7 +118,7 @@ internal sealed class MakeUpTrays
 
     private Node AddKit(int colour, string palette)
     {
-        var kit = AddItem(2, 'K', colour, $"cosmetic/compact-case.{palette}", $"cosmetic/compact.{palette}", 0.62f, new(1.5f, 1.7f));
+        var kit = AddItem(2, 'K', colour, $"cosmetic/compact-case.{palette}", $"cosmetic/compact-full.{palette}", 0.62f, new(1.5f, 1.7f));
         for (var crumb = 0; crumb < Crumbs; crumb++)
         {
             var place = Turns.Direction(crumb * GoldenAngle) * 0.5f * MathF.Sqrt((crumb + 0.5f) / Crumbs);
