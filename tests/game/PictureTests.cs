@@ -53,4 +53,26 @@ public sealed class PictureTests
         using var player = Play.At("0.CashRegistery");
         Assert.False(Player.Sees("rate"));
     }
+
+    [Fact]
+    public void ARingShowsWhereAPickedToolGoesUntilItIsUsed()
+    {
+        using var player = Play.At("Dotsplaying");
+        Assert.False(Player.Sees("UseHere"));
+        player.Tap("StampTool");
+        player.Wait(0.2f);
+        Assert.True(Player.Sees("UseHere"));
+        player.TapAt(0.4f, -1.3f);
+        player.Wait(0.5f);
+        Assert.False(Player.Sees("UseHere"));
+    }
+
+    [Fact]
+    public void TheDecoratingHintCarriesTheThingToItsPlace()
+    {
+        using var player = Play.At("UnicornDecorating");
+        var carried = Scene.Find("HintCarried");
+        player.Until(() => carried.Picture.Alpha > 0.5f, "the hand carrying a decoration");
+        Assert.Contains(carried.Picture.Sprite!.Name, UnicornFigure.Finery.Select(item => $"horse/{item.Name}"));
+    }
 }

@@ -44,7 +44,7 @@ public static class PraiseSpot
             {
                 Visual { IsRunning: true, Order: > Orders.Cloth and < Orders.Sparks } visual when visual.Node.ShownOpacity > 0.1f && visual.Alpha > 0.1f
                     && !IsUnder(visual.Node, words.Parent!) && visual.Node.Name != "AdvertBanner" => OnScreen(visual.Node, visual.Bounds),
-                Collider { IsRunning: true, TakesPointer: true } collider => OnScreen(collider.Node, collider.Bounds),
+                Collider { IsRunning: true, TakesPointer: true, IsTrigger: false } collider => OnScreen(collider.Node, collider.Bounds),
                 _ => (Rect?)null,
             };
             if (thing is { } rect && rect.Size.X * rect.Size.Y < Ground * Rect.Screen.Size.X * Rect.Screen.Size.Y)

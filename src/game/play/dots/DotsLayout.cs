@@ -46,7 +46,7 @@ public sealed class DotsLayout : Layout
         // A ring on the slime shows where a tool that was just picked goes, until it is first used.
         int Uses() => counter.AAA + pokes.Sum(poke => poke.Count);
         var usesAtPick = int.MaxValue;
-        var ring = scene.AddCue("UseHere", shown: true, width: 2.2f).At(0, -0.45f);
+        var ring = scene.AddCue("UseHere", shown: true, width: 2.2f).At(0, -0.45f).Inactive();
         scene.Add("RingWatch").With(new ShownWhile(ring, () => Uses() == usesAtPick));
         Node AddTool(string name, Sprite picture, float y, bool stamps) => scene.AddButton(name, "kit/card.violet", () =>
         {
