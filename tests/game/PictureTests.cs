@@ -47,11 +47,13 @@ public sealed class PictureTests
         Assert.True(Player.CanTouch("mixer"));
     }
 
-    [Fact]
-    public void ARateStarWithoutAStoreAddressIsNotShown()
+    [Theory]
+    [InlineData("0.CashRegistery")]
+    [InlineData("SqueezeToy")]
+    public void ARateStarWithoutAStoreAddressIsNotThere(string scene)
     {
-        using var player = Play.At("0.CashRegistery");
-        Assert.False(Player.Sees("rate"));
+        using var player = Play.At(scene);
+        Assert.Null(Scene.TryFind("rate"));
     }
 
     [Fact]

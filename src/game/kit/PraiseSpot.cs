@@ -8,11 +8,13 @@ public static class PraiseSpot
     /// <summary>The screen's part above which a picture is ground to stand on (a table, a shelf, a panel), not a thing.</summary>
     private const float Ground = 0.3f;
 
-    /// <summary>In the order they are preferred: under the top edge, a little smaller in a top corner, then the middle, then low.</summary>
+    /// <summary>
+    /// In the order they are preferred: under the middle of the top edge, then to a side, a little smaller. Lower down they would
+    /// cover what is being made or played with, which moves about more than anything at the top.
+    /// </summary>
     private static readonly (Vector2 Place, float Scale)[] Places =
     [
         (new(0, 2.55f), 1), (new(-1.45f, 2.55f), 1), (new(1.45f, 2.55f), 1), (new(-1.95f, 2.55f), 0.8f), (new(1.95f, 2.55f), 0.8f),
-        (new(0, 1.5f), 1), (new(0, -0.4f), 1), (new(0, -1.7f), 1),
     ];
 
     /// <returns>Where the words go, and how large.</returns>
