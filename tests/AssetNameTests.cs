@@ -21,6 +21,19 @@ public sealed partial class AssetNameTests
         Assert.Empty(named.Except(baked).Where(name => !IsStem(name)).ToList());
     }
 
+    // Windows and macOS fold case, so two such files would be one there: in a published game, or in a checkout.
+    [Fact]
+    public void NoTwoFilesDifferOnlyInTheCaseOfTheirNames()
+    {
+        var baked = Assets.Sprites.Select(sprite => sprite.File!).Concat(Assets.Sounds.Select(sound => sound.File));
+        var sources = Directory.EnumerateFileSystemEntries(Path.GetFullPath(Path.Combine(GameSources(), "..")), "*", SearchOption.AllDirectories);
+        foreach (var files in new[] { baked, sources })
+        {
+            var twins = files.Select(Path.GetFullPath).GroupBy(file => file, StringComparer.OrdinalIgnoreCase).Where(same => same.Count() > 1);
+            Assert.Empty(twins.Select(same => string.Join(" and ", same)));
+        }
+    }
+
     private static string GameSources([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "..", "src", "game");
 
     [GeneratedRegex("\"(?<name>(?<folder>[a-z-]+)/[a-z0-9.-]+)\"")]

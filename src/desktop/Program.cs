@@ -1,6 +1,9 @@
+using SDL;
+using static SDL.SDL3;
+
 namespace Gloop.Desktop;
 
-internal static class Program
+internal static unsafe class Program
 {
     private static int Main()
     {
@@ -18,7 +21,15 @@ internal static class Program
         }
         catch (Exception problem) when (problem is DisplayException or DirectoryNotFoundException)
         {
-            Tell($"The game cannot start: {problem.Message}.");
+            var message = $"The game cannot start: {problem.Message}.";
+            Tell(message);
+
+            // A Windows program with a window has no console to print to.
+            if (OperatingSystem.IsWindows())
+            {
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Gloop", message, null);
+            }
+
             return 1;
         }
     }

@@ -169,4 +169,33 @@ public sealed class PlayTests
         using var player = Play.At(PlayScenes.SuperSlime, () => Store.Set("LevelNumber1", level));
         Assert.Equal(Enumerable.Range(0, open), Enumerable.Range(0, 12).Where(bowl => Player.CanTouch($"Bowl{bowl}")));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(11)]
+    public void ThePlaygroundOpensWithTheSuperSlimePicked(int bowl)
+    {
+        using var player = Play.At(PlayScenes.SuperSlime, () => Store.Set("LevelNumber1", 20000));
+        var look = Scene.Find($"Bowl{bowl}").Picture.Sprite!.Name.Split('.')[^1];
+        player.Tap($"Bowl{bowl}");
+        player.Reach("Playground");
+        Assert.Equal($"playground/skin.{look}", Scene.Find<SlimeManager>().slimeRenderer.Materials[0].Texture?.Name);
+    }
+
+    [Fact]
+    public void AnActivityPastTheEndOfTheListSwitchesAllOff()
+    {
+        using var player = Play.At(PlayScenes.All);
+        var scene = Scene.Find<ActivityScene>();
+        foreach (var select in (int[])[scene.Allactivity.Length, -1])
+        {
+            scene.Menu();
+            scene.ClickActivity(select);
+            player.Step();
+            Assert.DoesNotContain(scene.Allactivity, activity => activity.Active);
+            Assert.False(scene.ActivityPanel.Active);
+        }
+    }
 }

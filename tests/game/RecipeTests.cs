@@ -50,4 +50,54 @@ public sealed class RecipeTests
         player.Wait(2);
         Assert.Equal(1, list.Vertical, 0.001f);
     }
+
+    [Fact]
+    public void KneadingSoundStopsWhenABowlIsDoneUnderTheHand()
+    {
+        using var player = Play.At("PopSlime");
+        for (var bowl = 0; bowl < 4; bowl++)
+        {
+            player.Drag("BigBowl", onto: $"bowl{bowl}");
+            player.Wait(2);
+        }
+
+        foreach (var (bowl, bottle) in PopColors.Colours.Index().Reverse())
+        {
+            player.Drag(bottle, onto: $"bowl{bowl}");
+            player.Wait(4);
+        }
+
+        player.Wait(1);
+        player.Press("HandSlime");
+        var first = Scene.Find("bowl0");
+        player.Circle(first.Point.X, 1, () => !first.Collider.Enabled, "the pop to jump out", radius: 0.15f);
+        player.Wait(0.5f);
+        Assert.False(Scene.Find("MixSound").Speaker.IsPlaying);
+        player.Release();
+    }
+
+    [Fact]
+    public void EveryStirOfTheSoupSounds()
+    {
+        using var player = Play.At("BootSwingScene");
+        player.Drag("OilBottle", onto: "frypan");
+        player.Drag("bowlOnion", onto: "frypan");
+        player.Stir("Spoon", -0.2f, 1.3f);
+        player.Drag("bowlPotato", onto: "frypan");
+        player.Stir("SpoonA", -0.2f, 1.3f);
+        foreach (var ingredient in (string[])["CornBowl", "salt", "CheeseBowl"])
+        {
+            player.Drag(ingredient, onto: "frypan");
+        }
+
+        for (var stir = 0; stir < 2; stir++)
+        {
+            player.Press("SpoonB");
+            var steps = 0;
+            player.Circle(-0.2f, 1.2f, () => ++steps > 20, "a short stir");
+            Assert.True(Scene.Find("SpoonSound").Speaker.IsPlaying, $"stir {stir + 1} is silent");
+            player.Release();
+            Assert.False(Scene.Find("SpoonSound").Speaker.IsPlaying);
+        }
+    }
 }

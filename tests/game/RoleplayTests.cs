@@ -74,12 +74,36 @@ public sealed class RoleplayTests
             player.GiveChange(1);
             Assert.Equal(left, till.RemainingBalancetext.Text);
             player.See("TagText");
-            Assert.Equal((0, 0), (till.TotalSum, Scene.FindAllTagged(Calculator.PaidTag).Length));
+            Assert.Equal((0m, 0), (till.TotalSum, Scene.FindAllTagged(Calculator.PaidTag).Length));
         }
         finally
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Theory]
+    [InlineData("9999999", "102.5", "Bill : 10000101.5")]
+    [InlineData("0.1", "0.2", "Bill : 0.3")]
+    [InlineData("1234567", "0.0001", "Bill : 1234567.0001")]
+    public void TheBillIsExact(string first, string second, string bill)
+    {
+        using var player = Play.At(Cashier);
+        var till = Scene.Find<Calculator>();
+        foreach (var entry in (string[])[first, second])
+        {
+            player.Until(() => Player.Sees("TagText"), "a product");
+            foreach (var key in entry)
+            {
+                till.Digits(key switch { '.' => Calculator.PointKey, '0' => Calculator.ZeroKey, _ => key - '0' });
+            }
+
+            till.Digits(Calculator.CommitKey);
+            player.Wait(0.5f);
+            player.Drag(Scene.TryFindTagged("Price")!, Scene.Find("Pack"));
+        }
+
+        Assert.Equal(bill, till.BillText.Text);
     }
 
     [Fact]
@@ -127,6 +151,50 @@ public sealed class RoleplayTests
         player.Key(Key.Enter);
         var desk = TicketDataManager.instance!;
         Assert.Equal((TokenManager.OddTraveller, 4, 0), (desk.PrevSelectedChar, desk.TraveltoSelected, desk.TextCounter));
+    }
+
+    [Fact]
+    public void OneTravellerGoesThroughEveryDeskAfterTheSupermarket()
+    {
+        using var player = Play.At("Supermarket");
+        Scene.Load("7CashRegister");
+        player.Wait(1);
+        player.CheckOutOne();
+        player.CheckOutOne();
+        player.CheckOutOne();
+        var bill = CashRegM.instance!.TotalShoppingBill;
+        Assert.Equal(0, ShoppingManager.instance!.PrevSelectedChar);
+
+        Scene.Load("AirportEntrance");
+        player.Step();
+        while (EntranceManager.instance!.CharRandIndex == 0)
+        {
+            Scene.Reload();
+            player.Step();
+        }
+
+        var traveller = EntranceManager.instance.CharRandIndex;
+        Scene.Load("AirportToken");
+        player.Tap("country2");
+        player.Wait(2);
+        player.Drag("token", onto: "Slot");
+
+        Scene.Load("AirportTicket");
+        player.Step();
+        var desk = TicketDataManager.instance!;
+        Assert.Equal(traveller, desk.PrevSelectedChar);
+        Assert.True(Player.Sees(Traveller.All[traveller].Name));
+        player.Tap("entry");
+        player.Type(Traveller.All[traveller].Seat);
+        player.Key(Key.Enter);
+        player.Wait(1.5f);
+        Assert.Equal(1, desk.TextCounter);
+        Assert.Equal($"airport/prompt-name-{Traveller.All[traveller].Name.ToLowerInvariant()}", Scene.Find("Prompt").Picture.Sprite!.Name);
+
+        Scene.Load("AirportLuggage");
+        player.Step();
+        var luggage = Scene.Find<LuggageEntryManager>();
+        Assert.Equal((Traveller.All[traveller].LuggageFee, bill), (luggage.LuggagePrice, luggage.ShoppingPrice));
     }
 
     // Without a visit to the supermarket the prices are 20, 0 and 50.

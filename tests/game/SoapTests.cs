@@ -54,6 +54,42 @@ public sealed class SoapTests
         SoapRoad.CutTheSoap(player, photographs: false);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void SoundStartsFromTheSavedChoiceAndTheButtonTurnsIt(int? saved, bool on)
+    {
+        using var player = Play.At("SampleScene", () =>
+        {
+            if (saved is { } value)
+            {
+                Store.Set("SOUNDS", value);
+            }
+        });
+        Assert.Equal(on, SoundsButton.state);
+        Assert.All(Scene.Find("GameSounds").Children, sound => Assert.Equal(on ? 1 : 0, sound.Speaker.Volume));
+
+        player.Tap("settings");
+        var button = Scene.Find("sound");
+        static string Showing(bool sounding) => sounding ? "kit/button-music-on" : "kit/button-music-off";
+        Assert.Equal(Showing(on), button.Picture.Sprite?.Name);
+        player.Tap("sound");
+        Assert.Equal((!on, Showing(!on), on ? 1 : 0), (SoundsButton.state, button.Picture.Sprite?.Name, Store.Int("SOUNDS")));
+    }
+
+    [Fact]
+    public void AVideoWatchedInTheShopPaysAndKeepsTheShopAndTheSoap()
+    {
+        using var player = InTheShop(coins: 450, unlocked: 1);
+        var soap = Scene.Find<SoapManager>().Node.Children.Single();
+        AdManager.CompleteMethod(completed: true, "test");
+        player.Wait(5);
+        Assert.True(SoapGameController.COINS > 450);
+        Assert.Equal((true, false, soap), (Player.Sees("unlock"), AdManager.fromReward, Scene.Find<SoapManager>().Node.Children.Single()));
+        Assert.True(Scene.Find("unlock").Button.Enabled);
+    }
+
     private static Player InTheShop(int coins, int unlocked)
     {
         var player = Play.At("SampleScene", () =>

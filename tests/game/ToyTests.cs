@@ -102,4 +102,14 @@ public sealed class ToyTests
         Assert.Equal(x * y * z, box.Volume, 0.001f);
         Assert.All(ball.Vertices, vertex => Assert.Equal(2, vertex.Length(), 0.001f));
     }
+
+    [Fact]
+    public void TheFirstColourOpeningClearsTheHints()
+    {
+        string[] hints = ["Hand", .. Enumerable.Range(2, 7).Select(number => $"Hand{number}")];
+        using var player = Play.At("MakingSquishy", () => Array.ForEach(hints, hint => Store.Set(hint, 1)));
+        Scene.Find<MainScript>().ColorOpenBtn();
+        player.Step();
+        Assert.DoesNotContain(hints, Store.Has);
+    }
 }

@@ -37,6 +37,55 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void RemovingWhileAChangeWaitsStillRemoves()
+    {
+        using (new Rig(dataFolder: folder))
+        {
+            Store.Set("Hand", 1);
+            Store.Set("Hand2", 1);
+            Rig.Steps(60);
+            Store.Set("coins", 3);
+            Store.Remove("Hand");
+            Store.Remove("Hand2");
+            Assert.False(Store.Has("Hand") || Store.Has("Hand2"));
+        }
+
+        using var rig = new Rig(dataFolder: folder);
+        Assert.Equal((false, 3), (Store.Has("Hand"), Store.Int("coins")));
+    }
+
+    [Theory]
+    [InlineData("MainCoins", "-5", "1.Selection", "Count", "0$", 0)]
+    [InlineData("LEVEL", "-5", "SampleScene", "Level", "Level 1", 0)]
+    [InlineData("COINS", "2147483647", "SampleScene", "Coins", "1000000000", Store.MostCounted)]
+    [InlineData("COINS", "12.6", "SampleScene", "Coins", "13", 13)]
+    [InlineData("Total", "-1e12", "MakingSquishy", null, null, 0)]
+    [InlineData("LevelNumber", "-3", "JellyCoins", null, null, 0)]
+    [InlineData("LevelNumberToy", "3e9", "SqueezeToy", null, null, Store.MostCounted)]
+    [InlineData("NrOfSessions", "2147483647", "1.Selection", null, null, Store.MostCounted)]
+    [InlineData("NrOfEvents", "2147483647", "1.Selection", null, null, Store.MostCounted)]
+    public void CountsOutOfRangeAreMendedWithOneLine(string key, string stored, string scene, string? label, string? shown, int mended)
+    {
+        File.WriteAllText(Save, $"{{\"{key}\": {stored}, \"Consent\": 1}}");
+        var notices = new List<string>();
+        Log.Noticed += notices.Add;
+        try
+        {
+            using var player = new Player(dataFolder: folder);
+            player.Step();
+            Scene.Load(scene);
+            player.Wait(1);
+            Assert.Equal(shown, label is null ? null : Scene.Find(label).Label.Text);
+            Assert.Equal(mended, Store.Int(key));
+            Assert.Single(notices, line => line.Contains(key, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.Noticed -= notices.Add;
+        }
+    }
+
+    [Fact]
     public void UnwritableFolderAndBadSettingsGiveOneLineEach()
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"feed\": 3}");

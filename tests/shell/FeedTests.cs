@@ -32,17 +32,16 @@ public sealed class FeedTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://example.org/app", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("", false)]
-    public void FeedFillsTheTileAndOnlyWebAddressesOpen(string address, bool opens)
+    [InlineData("https://example.org/app")]
+    [InlineData("http://example.org/app")]
+    public void FeedFillsTheTileThatOpensItsAddress(string address)
     {
         using var player = OpenTitle(Good.Replace("https://example.org/app", address));
         var wall = Scene.Find<PromotionalWall>();
         Settle(player, () => wall.img.Sprite!.Pixels is not null);
         Assert.Equal(("Blobs", 5), (wall.App1Text.Text, wall.img.Sprite!.Pixels!.Width));
         player.Tap("RawImage");
-        Assert.Equal(opens ? [address] : [], opened);
+        Assert.Equal([address], opened);
     }
 
     [Theory]
@@ -53,6 +52,9 @@ public sealed class FeedTests : IDisposable
     [InlineData("""{"appimg1": "file:///etc/passwd", "appurl1": "https://example.org", "appname1": "Blobs"}""", 1)]
     [InlineData("""{"appimg1": "HOST/no-picture", "appurl1": "https://example.org", "appname1": "Blobs"}""", 2)]
     [InlineData(Good + "PADDING", 1)]
+    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "file:///etc/passwd", "appname1": "Blobs"}""", 1)]
+    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "javascript:alert(1)", "appname1": "Blobs"}""", 1)]
+    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "", "appname1": "Blobs"}""", 1)]
     public void BadFeedLeavesTheTileAsItWas(string feed, int expectedRequests)
     {
         using var player = OpenTitle(feed.Replace("PADDING", new string(' ', 200_000)));

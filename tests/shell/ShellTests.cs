@@ -46,6 +46,34 @@ public sealed class ShellTests
         Assert.Equal((false, true, 2, 3, 2), (game.PopSlime, game.MermaidSlime, game.Background, game.PlayingNo, Store.Int("MainCoins")));
     }
 
+    [Fact]
+    public void ATapAsTheHubOpensStartsFromClearedChoices()
+    {
+        using var player = Play.At(Exits.Hub, () => GameManager.Instance.PopSlime = true);
+        player.PressScreen(Player.ScreenOf(Scene.Find("tile-mermaid")));
+        player.Release();
+        player.Until(() => Scene.Name == "MixingBorax", "the mermaid slime");
+        Assert.Equal((false, true), (GameManager.Instance.PopSlime, GameManager.Instance.MermaidSlime));
+    }
+
+    [Fact]
+    public void TheFirstPressStopsTheHubsSlideAndChoosesNothing()
+    {
+        using var player = Play.At(Exits.Hub);
+        var view = Scene.Find("NewSelection").Get<ScrollView>();
+        player.Wait(1.2f);
+        player.PressScreen(Player.ScreenOf(Scene.Find("tile-soap")));
+        player.Release();
+        var stoppedAt = view.Horizontal;
+        player.Wait(2);
+        Assert.Equal((Exits.Hub, 1), (Scene.Name, Store.Int("MainCoins", 1)));
+        Assert.InRange(stoppedAt, 0.2f, 0.8f);
+        Assert.Equal(stoppedAt, view.Horizontal, 0.001f);
+
+        player.Tap("tile-soap");
+        player.Until(() => Scene.Name == "SampleScene", "the soap game");
+    }
+
     [Theory]
     [InlineData(1, 0, AdvertKind.Interstitial, "MixingBorax")]
     [InlineData(1, 1, AdvertKind.None, "MixingBorax")]

@@ -46,6 +46,36 @@ public sealed class SynthesiserTests
         Assert.Equal(Signal.Decibels(-20) * Math.Sqrt(2), Signal.Peak(samples), tolerance: 0.01);
     }
 
+    [Fact]
+    public void RoughPutsTheOctaveBelowUnderTheNote()
+    {
+        double Below(string rough) => Strength(Play($"sound a 1\n saw pitch 400{rough}"), 200);
+        Assert.InRange(Below(""), 0, 0.001);
+        Assert.InRange(Below(" rough 0.5"), 0.03, 1);
+    }
+
+    [Fact]
+    public void ABandFadesAsItsGainCurveSays()
+    {
+        var samples = Play("sound a 1\n saw pitch 100 band 1200 8 0,1@0.5,1 band 300 8 1,0@0.5,0");
+        var (early, late) = (samples[1000..9000], samples[30000..42000]);
+        Assert.True(Strength(early, 300) > 4 * Strength(early, 1200));
+        Assert.True(Strength(late, 1200) > 4 * Strength(late, 300));
+    }
+
+    /// <summary>How strong one frequency is in the samples, as an amplitude.</summary>
+    private static double Strength(double[] samples, double hertz)
+    {
+        var (cos, sin) = (0.0, 0.0);
+        foreach (var (i, sample) in samples.Index())
+        {
+            cos += sample * Math.Cos(Math.Tau * hertz * i / Signal.Rate);
+            sin += sample * Math.Sin(Math.Tau * hertz * i / Signal.Rate);
+        }
+
+        return 2 * Math.Sqrt(cos * cos + sin * sin) / samples.Length;
+    }
+
     [Theory]
     [InlineData("sine pitch 440", "a.sounds:1: a layer needs a 'sound' line")]
     [InlineData("sound ../a 1", "a.sounds:1: the name '../a'")]
@@ -55,6 +85,7 @@ public sealed class SynthesiserTests
     [InlineData("sound a 1\n noise band 400 2", "a.sounds:2: band's gain is missing")]
     [InlineData("sound a 1\n noise gain 0,1@0.8,1@0.2,0", "a.sounds:2: the places in gain must rise")]
     [InlineData("sound a 1\n noise gain 0", "the sound is silent")]
+    [InlineData("sound a 1\n saw pitch 100 rough 2", "a.sounds:2: rough must be from 0 to 1")]
     public void AMistakeIsToldInOneLine(string text, string start) =>
         Assert.StartsWith(start, Assert.Throws<BakeException>(() => Play(text)).Message);
 }

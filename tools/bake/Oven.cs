@@ -15,9 +15,10 @@ internal sealed class Oven(string assets)
     /// <returns>Whether every job succeeded.</returns>
     public bool Bake(IReadOnlyList<Job> jobs)
     {
-        if (jobs.GroupBy(job => job.File).FirstOrDefault(same => same.Count() > 1) is { } twins)
+        // Windows and macOS fold case, so names that differ only in it are one file there.
+        if (jobs.GroupBy(job => job.File, StringComparer.OrdinalIgnoreCase).FirstOrDefault(same => same.Count() > 1) is { } twins)
         {
-            throw new BakeException($"two sources bake to {twins.Key}");
+            throw new BakeException($"two sources bake to {string.Join(" and ", twins.Select(job => job.File).Distinct())}");
         }
 
         Directory.CreateDirectory(assets);

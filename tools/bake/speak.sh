@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Speaks the lines of art/voice/lines.txt files into Ogg clips beside them.
 # Needs Debian's festival, festvox-us-slt-hts and sox. The clips are committed, so players need none of them.
+# Afterwards, hear.sh checks that every clip is still understood.
 #
 # usage: speak.sh [LINES.TXT...]    every lines.txt of the game where none is named
 set -euo pipefail
@@ -23,14 +24,18 @@ for list in "${lists[@]}"; do
 
         # Festival exits with 0 even when it fails; sox then stops the script at the missing file.
         rm -f "$scratch/plain.wav"
-        text2wave -eval '(voice_cmu_us_slt_arctic_hts)' -o "$scratch/plain.wav" <<<"$words"
+        # A little slower than the voice's own pace, so that every sound of a word is heard.
+        text2wave -eval '(voice_cmu_us_slt_arctic_hts)' -eval '(set! hts_engine_params (append hts_engine_params (list (list "-r" 0.9))))' \
+            -o "$scratch/plain.wav" <<<"$words"
 
-        # Higher, brighter and in a small room, it sounds friendlier. -R gives the same bytes on every run.
+        # A little higher, brighter and in a small room, it sounds friendlier. Each of these costs clarity when pushed:
+        # past a semitone and a half of pitch, or with a louder room, the recogniser of hear.sh takes some clips for others.
+        # -R gives the same bytes on every run.
         clip="$(dirname "$list")/$name.ogg"
         sox -R "$scratch/plain.wav" -C 4 --comment '' "$clip" \
-            gain -n -9 highpass 120 pitch 250 rate 44100 treble +4 3500 \
+            gain -n -9 highpass 100 pitch 150 rate 44100 treble +3 3500 \
             silence 1 0.005 0.2% reverse silence 1 0.005 0.2% reverse \
-            pad 0.02 0.15 reverb 18 60 30 channels 1 gain -n -3
+            pad 0.02 0.15 reverb 15 60 25 100 0 -10 channels 1 gain -n -3
         echo "$clip"
     done <"$list"
 done

@@ -57,14 +57,14 @@ public static class Assets
                         Sprites[cells[1]] = new()
                         {
                             Name = cells[1],
-                            File = Path.Combine(folder, cells[2]),
+                            File = Within(folder, cells[2]),
                             Size = new(Number(3), Number(4)),
                             Pivot = new(Number(5), Number(6)),
                             Opaque = cells[7] == "1",
                         };
                         break;
                     case "sound":
-                        Sounds[cells[1]] = new(cells[1], Path.Combine(folder, cells[2]), Number(3), cells[4] == "1");
+                        Sounds[cells[1]] = new(cells[1], Within(folder, cells[2]), Number(3), cells[4] == "1");
                         break;
                     case "palette":
                         Palettes[cells[1]] = new(cells[1], cells[2], cells[3], cells[4], cells[5]);
@@ -83,5 +83,8 @@ public static class Assets
         public Dictionary<string, Palette> Palettes { get; } = [];
 
         public Glyph[] Glyphs { get; } = new Glyph[128];
+
+        // The index names its files with forward slashes, whatever system baked it.
+        private static string Within(string folder, string file) => Path.Combine([folder, .. file.Split('/')]);
     }
 }

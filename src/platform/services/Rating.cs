@@ -18,10 +18,10 @@ public static class Rating
 
     public static bool IsShowing { get; private set; }
 
-    public static void CountEvent() => Store.Set(Events, Store.Int(Events) + 1);
+    public static void CountEvent() => Store.Add(Events, 1);
 
-    public static void ShowIfDue() => IsShowing |= Store.Int(Settled) == 0 && Store.Int(Sessions) >= SessionsNeeded
-        && Store.Int(Events) >= EventsNeeded && Browser.HasStorePage;
+    public static void ShowIfDue() => IsShowing |= Store.Int(Settled) == 0 && Store.Count(Sessions) >= SessionsNeeded
+        && Store.Count(Events) >= EventsNeeded && Browser.HasStorePage;
 
     public static void Answer(RatingAnswer answer)
     {
@@ -38,6 +38,6 @@ public static class Rating
     internal static void Open()
     {
         IsShowing = false;
-        Store.Set(Sessions, Store.Int(Sessions) + 1);
+        Store.Add(Sessions, 1);
     }
 }

@@ -6,6 +6,9 @@ namespace Gloop.Platform;
 /// <summary>What outlives a run: numbers and texts in one JSON file, replaced whole and soon after each change.</summary>
 public static class Store
 {
+    /// <summary>More than any count of the game reaches in play; a count read back stays within it, so one more cannot wrap.</summary>
+    public const int MostCounted = 1_000_000_000;
+
     private const int StepsBeforeSaving = 30;
 
     private static readonly Dictionary<string, object> Values = [];
@@ -18,6 +21,29 @@ public static class Store
 
     public static int Int(string key, int otherwise = 0) => Values.GetValueOrDefault(key) is double number ? (int)number : otherwise;
 
+    /// <summary>A count, such as coins or levels: a stored value below <paramref name="least"/>, past <see cref="MostCounted"/> or
+    /// not whole is mended, with one line in the log, and the game plays on with the mended value.</summary>
+    public static int Count(string key, int otherwise = 0, int least = 0)
+    {
+        if (Values.GetValueOrDefault(key) is not double number)
+        {
+            return otherwise;
+        }
+
+        var mended = Math.Clamp(Math.Round(number), least, MostCounted);
+        if (mended != number)
+        {
+            Log.Notice($"The save held {number.ToString(System.Globalization.CultureInfo.InvariantCulture)} as \"{key}\", which cannot be; it is taken as {(int)mended}.");
+            Put(key, mended);
+        }
+
+        return (int)mended;
+    }
+
+    /// <summary>Adds to a count, which stops at <see cref="MostCounted"/>.</summary>
+    public static void Add(string key, int amount, int otherwise = 0) =>
+        Set(key, (int)Math.Clamp((long)Count(key, otherwise) + amount, 0, MostCounted));
+
     public static float Float(string key, float otherwise = 0) => Values.GetValueOrDefault(key) is double number ? (float)number : otherwise;
 
     public static string Text(string key, string otherwise = "") => Values.GetValueOrDefault(key) as string ?? otherwise;
@@ -28,7 +54,13 @@ public static class Store
 
     public static void Set(string key, string value) => Put(key, value);
 
-    public static void Remove(string key) => changedAt ??= Values.Remove(key) ? Clock.Steps : null;
+    public static void Remove(string key)
+    {
+        if (Values.Remove(key))
+        {
+            changedAt ??= Clock.Steps;
+        }
+    }
 
     public static void RemoveAll()
     {

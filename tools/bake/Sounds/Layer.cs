@@ -18,10 +18,11 @@ internal sealed class Layer(Source source)
     public (double Rate, double Depth) Tremolo { get; set; }
     public (double Rate, double Depth) Flutter { get; set; }
     public double Breath { get; set; }
+    public double Rough { get; set; }
 
     public Curve? LowPass { get; set; }
     public Curve? HighPass { get; set; }
-    public List<(Curve Centre, double Sharpness, double Gain)> Bands { get; } = [];
+    public List<(Curve Centre, double Sharpness, Curve Gain)> Bands { get; } = [];
 
     public double[] Starts { get; set; } = [0];
     public (int Count, double Gap) Repeat { get; set; } = (1, 0);

@@ -11,7 +11,7 @@ internal static class Note
     {
         var length = Math.Max(1, Signal.Samples(seconds));
         var samples = new double[length + (joinsItself ? Signal.Samples(Overlap) : 0)];
-        var oscillator = new Oscillator(layer.Source, seconds, random);
+        var oscillator = new Oscillator(layer.Source, seconds, random, layer.Rough);
         var jitter = new Drift(random, layer.Jitter.Rate);
         Filter low = new(), high = new();
         var bands = layer.Bands.Select(_ => new Filter()).ToArray();
@@ -28,7 +28,7 @@ internal static class Note
             for (var b = 0; b < bands.Length; b++)
             {
                 var (centre, sharpness, gain) = layer.Bands[b];
-                sample += gain * bands[b].Step(raw, centre.At(place) * bandShift, sharpness).Band;
+                sample += gain.At(place) * bands[b].Step(raw, centre.At(place) * bandShift, sharpness).Band;
             }
 
             sample = layer.LowPass is { } ceiling ? low.Step(sample, ceiling.At(place) * shift).Low : sample;

@@ -1,7 +1,9 @@
 namespace Gloop.Bake.Sounds;
 
 /// <summary>Makes the raw wave of one note.</summary>
-internal sealed class Oscillator(Source source, double seconds, Random random)
+/// <param name="rough">How much weaker every other cycle is. It puts a note an octave down under the pitch: the creak
+/// of a quack, a grunt or a bark.</param>
+internal sealed class Oscillator(Source source, double seconds, Random random, double rough = 0)
 {
     private const double HighestOvertone = 15000;
 
@@ -35,9 +37,10 @@ internal sealed class Oscillator(Source source, double seconds, Random random)
         // A bubble's pitch climbs as it nears the surface; that climb is what the ear hears as liquid.
         var step = hertz / Signal.Rate * (source == Source.Bubble ? 1 + 1.2 * time / seconds : 1);
         cycles += step;
+        var cycleStrength = 1 - rough * ((long)cycles % 2);
         if (source == Source.Saw)
         {
-            return Saw(cycles % 1, step);
+            return cycleStrength * Saw(cycles % 1, step);
         }
 
         double sum = 0;
@@ -49,7 +52,7 @@ internal sealed class Oscillator(Source source, double seconds, Random random)
             }
         }
 
-        return sum;
+        return cycleStrength * sum;
     }
 
     /// <summary>The jump is rounded over two samples, or it would fold back as a harsh whistle.</summary>

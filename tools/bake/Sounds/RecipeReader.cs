@@ -99,10 +99,11 @@ internal static class RecipeReader
                 case "tremolo": layer.Tremolo = Wobble(1); break;
                 case "flutter": layer.Flutter = Wobble(1); break;
                 case "breath": layer.Breath = line.Number(word, 0, 10); break;
+                case "rough": layer.Rough = line.Number(word, 0, 1); break;
                 case "low": layer.LowPass = line.Pitches(word); break;
                 case "high": layer.HighPass = line.Pitches(word); break;
                 case "band":
-                    layer.Bands.Add((line.Pitches(word), line.Number("band's sharpness", 0.3, 100), line.Number("band's gain", 0, 10)));
+                    layer.Bands.Add((line.Pitches(word), line.Number("band's sharpness", 0.3, 100), line.Curve("band's gain", 0, 10)));
                     break;
                 case "at": layer.Starts = line.Numbers(word, 0, soundSeconds); break;
                 case "repeat": layer.Repeat = (Count(), Time()); break;

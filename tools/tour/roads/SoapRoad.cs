@@ -53,6 +53,9 @@ public sealed class SoapRoad : Road
         var coins = SoapGameController.COINS;
         player.Tap("video");
         player.Until(() => SoapGameController.COINS == coins + 100, "the video's coins");
+        player.Wait(0.5f);
+        player.Expect(Player.CanTouch("back"), "the video closed the shop");
+        player.Tap("back");
         player.Tap("animals");
         player.Reach("MatchingToy", look: 0.2f);
     }

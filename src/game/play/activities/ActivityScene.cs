@@ -37,7 +37,11 @@ public sealed class ActivityScene : Component
     {
         Find("click-3").Speaker.Play();
         Array.ForEach(Allactivity, activity => activity.Active = false);
-        Allactivity[select].Active = true;
+        if (select >= 0 && select < Allactivity.Length)
+        {
+            Allactivity[select].Active = true;
+        }
+
         ActivityPanel.Active = false;
         if (Scene.Name == PlayScenes.All && select <= 2)
         {

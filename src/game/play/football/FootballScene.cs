@@ -12,7 +12,7 @@ public sealed class FootballScene : Component
     /// <summary>The goals of all runs.</summary>
     public static int FootballInt
     {
-        get => Store.Int("FootballInt", 1);
+        get => Store.Count("FootballInt", 1);
         set => Store.Set("FootballInt", value);
     }
 

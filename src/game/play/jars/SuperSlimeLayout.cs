@@ -4,8 +4,8 @@ public sealed class SuperSlimeLayout : Layout
 {
     private const int InRow = 4;
 
-    private static readonly string[] Slimes =
-        ["unicorn", "glitter", "mermaid", "yellow", "floral", "frozen", "green", "watermelon", "biscuit", "halloween", "magnet", "chocolate"];
+    /// <summary>Bowl n is slime n of the playground, which the pick opens.</summary>
+    private static readonly string[] Slimes = PlaygroundToys.Looks;
 
     public override string Name => PlayScenes.SuperSlime;
 

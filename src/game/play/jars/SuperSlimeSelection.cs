@@ -27,7 +27,7 @@ public sealed class SuperSlimeSelection : Component
     protected override void OnStart()
     {
         GameManager.Instance.SuperSlimeInt = 0;
-        var level = Store.Int("LevelNumber1");
+        var level = Store.Count("LevelNumber1");
         for (var i = 0; i < Thresholds.Length && level >= Thresholds[i]; i++)
         {
             (Items[i + FreeBowls].Button.Enabled, Locks[i].Active) = (true, false);

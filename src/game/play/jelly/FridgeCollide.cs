@@ -6,7 +6,7 @@ public sealed class FridgeCollide : Component
     /// <summary>The coins earned in all runs.</summary>
     public static int LevelNumber
     {
-        get => Store.Int("LevelNumber", 1);
+        get => Store.Count("LevelNumber", 1);
         set => Store.Set("LevelNumber", value);
     }
 

@@ -12,7 +12,7 @@ public static class Showroom
         ["#ff5463", "#ff9d3c", "#ffd53d", "#58d95f", "#35d6dc", "#5583f7", "#ab87ff", "#ff6ab4", "#a3663d", "#ffffff"];
 
     /// <summary>The coins that squishing has earned, as the counters show them.</summary>
-    public static string CoinsText => $":{Store.Int(DownObj.TotalKey)}";
+    public static string CoinsText => $":{Store.Count(DownObj.TotalKey)}";
 
     /// <summary>Sculpting and portraits are most of a scene's loading time, so they are spread over the cores.</summary>
     public static T[] MakeAtOnce<T>(int count, Func<int, T> make)

@@ -56,7 +56,7 @@ public sealed class PenShop : Component
 
     protected override void OnStart()
     {
-        amountOfMoney = amountOfCoins = Store.Int(DownObj.TotalKey);
+        amountOfMoney = amountOfCoins = Store.Count(DownObj.TotalKey);
         OnStep();
         foreach (var pen in lookedPens.Where((_, index) => IsBought(index)))
         {
@@ -68,9 +68,9 @@ public sealed class PenShop : Component
 
     protected override void OnStep()
     {
-        if (shownTotal != Store.Int(DownObj.TotalKey))
+        if (shownTotal != Store.Count(DownObj.TotalKey))
         {
-            (shownTotal, money.Text) = (Store.Int(DownObj.TotalKey), Showroom.CoinsText);
+            (shownTotal, money.Text) = (Store.Count(DownObj.TotalKey), Showroom.CoinsText);
         }
     }
 

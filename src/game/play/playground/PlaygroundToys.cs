@@ -14,6 +14,9 @@ public static class PlaygroundToys
         ("halloween", 36, 4, 0.75f, 3, "bubbling", "pop"), ("floral", 22, 9, 0.7f, 2.5f, "rub", "poke"), ("biscuit", 9, 7, 0.85f, 4, "stir-slime", "crunch"),
     ];
 
+    /// <summary>The slimes' looks, in the order of the list; the super-slime shelf shows them in the same order.</summary>
+    public static string[] Looks => [.. Feels.Select(feel => feel.Look)];
+
     public static Slime[] Slimes =>
     [
         .. Feels.Select(feel => new Slime(feel.Look, $"kit/slime.{feel.Look}", new(((Palette)feel.Look).Main) { Color = Color.White, Texture = $"playground/skin.{feel.Look}" },

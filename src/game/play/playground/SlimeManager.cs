@@ -51,6 +51,8 @@ public sealed class SlimeManager : Component
             }
         }
 
-        SetSlime(0);
+        // The super-slime shelf's pick, or the first slime.
+        var chosen = GameManager.Instance.SuperSlimeInt;
+        SetSlime(chosen >= 0 && chosen < slimes.Length ? chosen : 0);
     }
 }

@@ -127,14 +127,15 @@ public sealed class SoapGameController : Component
     public void HidePresentStuff()
     {
         lastPresentStuff?.Destroy();
-        SetNextLevel1();
         if (AdManager.fromReward)
         {
+            // A video is watched in the shop: the soap in hand stays as it is.
             shopManager.OpenShop();
             AdManager.fromReward = false;
         }
         else
         {
+            SetNextLevel1();
             MyUtils.EnableCG(LEVELCOMPLETE);
         }
     }
@@ -160,7 +161,8 @@ public sealed class SoapGameController : Component
 
     protected override void OnCreate()
     {
-        (COINS, LEVEL) = (Store.Int("COINS"), Store.Int("LEVEL"));
+        (COINS, LEVEL) = (Store.Count("COINS"), Store.Count("LEVEL"));
+        settingsParent.Child("sound").Get<SoundsButton>().TakeSavedState();
         coinsText.Text = $"{COINS}";
         UpdateLevelText();
     }

@@ -34,6 +34,9 @@ public sealed class SoundsButton : Component
 
     public bool IsSoundOn() => state;
 
+    /// <summary>Sound is on unless the player turned it off in an earlier game.</summary>
+    public void TakeSavedState() => Turn(on: Store.Int("SOUNDS") != 1);
+
     private void Turn(bool on)
     {
         SetSounds(on ? 1 : 0);

@@ -11,7 +11,7 @@ public sealed class SquishyToy : Component
 
     public static int ToyInt
     {
-        get => Store.Int("LevelNumberToy", 1);
+        get => Store.Count("LevelNumberToy", 1);
         set => Store.Set("LevelNumberToy", value);
     }
 

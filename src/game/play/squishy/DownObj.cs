@@ -7,7 +7,7 @@ public sealed class DownObj : Component
 
     public void CoinsIncement()
     {
-        Store.Set(TotalKey, Store.Int(TotalKey) + 1);
+        Store.Add(TotalKey, 1);
         MainScript.Instacne.CoinText.Text = Showroom.CoinsText;
     }
 

@@ -9,9 +9,9 @@ public sealed class ShowsTotal : Component
 
     protected override void OnStep()
     {
-        if (shown != Store.Int(DownObj.TotalKey))
+        if (shown != Store.Count(DownObj.TotalKey))
         {
-            (shown, Node.Label.Text) = (Store.Int(DownObj.TotalKey), Showroom.CoinsText);
+            (shown, Node.Label.Text) = (Store.Count(DownObj.TotalKey), Showroom.CoinsText);
         }
     }
 }

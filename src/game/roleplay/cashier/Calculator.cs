@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Gloop.Game;
 
-/// <summary>The till: adds up what is typed, and works out the change.</summary>
+/// <summary>The till: adds up what is typed, and works out the change. Amounts are decimal, so that every bill is exact.</summary>
 public sealed class Calculator : Component
 {
     /// <summary>Marks the notes and coins that lie in the tray until the customer has gone.</summary>
@@ -15,7 +15,7 @@ public sealed class Calculator : Component
     private bool awaitsPrice;
 
     /// <summary>The amounts committed for this customer.</summary>
-    public List<float> Valuesss { get; } = [];
+    public List<decimal> Valuesss { get; } = [];
 
     public required Label CalScreen { get; init; }
 
@@ -34,15 +34,15 @@ public sealed class Calculator : Component
     public string TemFloat { get; private set; } = "";
 
     /// <summary>The last amount committed.</summary>
-    public float ListVal { get; private set; }
+    public decimal ListVal { get; private set; }
 
-    public float TotalSum { get; set; }
+    public decimal TotalSum { get; set; }
 
     /// <summary>The value of the last key.</summary>
     public int Clearint { get; private set; }
 
     /// <summary>The change still owed.</summary>
-    public float ReturnCash { get; private set; }
+    public decimal ReturnCash { get; private set; }
 
     /// <summary>The templates of the notes of 10 and 20.</summary>
     public required Node[] Paisay { get; init; }
@@ -91,7 +91,7 @@ public sealed class Calculator : Component
     {
         Shop.PointAt(null);
         (Find("Total").Button.Enabled, RemainingBalancetext.Enabled) = (false, true);
-        Owe(Shop.WalletIntegar, less: TotalSum);
+        Owe((decimal)Shop.WalletIntegar, less: TotalSum);
         var hint = Find("HandNew1");
         hint.Picture.Enabled = hint.Animation.Enabled = !IsSettled;
 
@@ -108,9 +108,9 @@ public sealed class Calculator : Component
 
     public void Pay(int coin) => Owe(ReturnCash, less: coin);
 
-    public void ShowBill(float sum) => BillText.Text = BillText1.Text = $"Bill : {Shown(sum)}";
+    public void ShowBill(decimal sum) => BillText.Text = BillText1.Text = $"Bill : {Shown(sum)}";
 
-    private static string Shown(float number) => number.ToString("0.######", CultureInfo.InvariantCulture);
+    private static string Shown(decimal number) => number.ToString("0.######", CultureInfo.InvariantCulture);
 
     // The hop is in the tray's own space, because the tray may be moving.
     private static void TakeNote(Node tray, (Node Template, Vector2 Place) note)
@@ -121,23 +121,23 @@ public sealed class Calculator : Component
             .OnBegin(() => copy.Picture.Enabled = true);
     }
 
-    private void Owe(float amount, float less)
+    private void Owe(decimal amount, decimal less)
     {
-        ReturnCash = (float)Math.Max(0, (decimal)amount - (decimal)less);
+        ReturnCash = Math.Max(0, amount - less);
         RemainingBalancetext.Text = $"Rem:{Shown(ReturnCash)}";
     }
 
     private void Commit()
     {
         Find("Plus").Button.Enabled = false;
-        if (!float.TryParse(AppendValues, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount))
+        if (!decimal.TryParse(AppendValues, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount))
         {
             Clearall();
             return;
         }
 
         Valuesss.Add(ListVal = amount);
-        TotalSum = (float)Valuesss.Sum(value => (decimal)value);
+        TotalSum = Valuesss.Sum();
         ShowBill(TotalSum);
         (AppendValues, CalScreen.Text) = (null, "0");
         OpenKeys(false);

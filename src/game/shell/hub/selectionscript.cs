@@ -35,9 +35,12 @@ public sealed class selectionscript : Component
 
     public string SceneName { get; private set; } = "";
 
+    /// <summary>The page that slides on entry, while it slides.</summary>
+    private ScrollView? sliding;
+
     public int MainCoins
     {
-        get => Store.Int(CoinsKey, 1);
+        get => Store.Count(CoinsKey, 1);
         set => Store.Set(CoinsKey, value);
     }
 
@@ -101,7 +104,10 @@ public sealed class selectionscript : Component
         Physics.Gravity = Physics.NormalGravity;
         var view = Find("NewSelection").Get<ScrollView>();
         view.Horizontal = 1;
-        Run(AutoScroll(view, 1, 0, 2));
+        view.Run(Slide(view));
+
+        // Before any tap can count, so that the next activity starts from cleared choices.
+        ResetChoices();
         Run(StartCalling());
         ShowCoins();
     }
@@ -109,6 +115,7 @@ public sealed class selectionscript : Component
     protected override void OnStep()
     {
         Exits.OnBackKey(0);
+        StopSlidingIfPressed();
         if (ch)
         {
             ch = Table.FadeCover(b_bg);
@@ -119,7 +126,6 @@ public sealed class selectionscript : Component
     private static Routine StartCalling()
     {
         yield return Wait.Seconds(0.1f);
-        ResetChoices();
         Music.Speaker.Volume = MusicVolume;
         if (VornelAds.AreOn)
         {
@@ -128,6 +134,32 @@ public sealed class selectionscript : Component
         else
         {
             VornelAds.Hide_Banner();
+        }
+    }
+
+    private Routine Slide(ScrollView view)
+    {
+        sliding = view;
+        for (var steps = AutoScroll(view, 1, 0, 2); steps.MoveNext();)
+        {
+            yield return steps.Current;
+        }
+
+        sliding = null;
+    }
+
+    // The first press stops the page where it is. Once the page has moved, a tile under the finger is not the one
+    // that was aimed at, so that press chooses nothing.
+    private void StopSlidingIfPressed()
+    {
+        if (sliding is { } view && Input.Pressed)
+        {
+            view.StopRoutines();
+            sliding = null;
+            if (view.Horizontal < 1)
+            {
+                Pointer.CancelTap();
+            }
         }
     }
 
@@ -142,7 +174,7 @@ public sealed class selectionscript : Component
             CoinsText[5]?.Active = false;
         }
 
-        if (unlocked || Store.Int(CoinsKey) >= CoinsToUnlock)
+        if (unlocked || Store.Count(CoinsKey) >= CoinsToUnlock)
         {
             TryFind(LockedTile)?.Button.Enabled = true;
         }

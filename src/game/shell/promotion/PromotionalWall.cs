@@ -43,7 +43,10 @@ public sealed class PromotionalWall : Component
         {
             using var document = JsonDocument.Parse(new MemoryStream(feed));
             string Member(string name) => document.RootElement.GetProperty(name).GetString() ?? "";
-            return new(Member("appimg1"), Member("appurl1"), Member("appname1"));
+
+            // An offer that could open nothing is no offer.
+            var address = Member("appurl1");
+            return Browser.WebAddress(address) is null ? null : new(Member("appimg1"), address, Member("appname1"));
         }
         catch (Exception problem) when (problem is JsonException or KeyNotFoundException or InvalidOperationException)
         {

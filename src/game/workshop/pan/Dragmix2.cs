@@ -118,13 +118,14 @@ public sealed partial class Dragmix2 : DragTool
             return;
         }
 
+        // The release paused the sound, so every stir plays it, not the first alone.
+        Find("SpoonSound").Speaker.PlayIfSilent();
         if (GameManager.Instance.Anim)
         {
             Log.Write("Resume");
         }
         else
         {
-            Find("SpoonSound").Speaker.PlayIfSilent();
             Array.ForEach(CookingLayers, layer => Find(layer).ScaleTo(0, 0, 0));
             GameManager.Instance.Anim = true;
         }

@@ -16,6 +16,15 @@ public sealed class HandCol : Component
         }
     }
 
+    /// <summary>A bowl whose kneading is done switches its collider off, which ends no contact.</summary>
+    public void Finished(string colour)
+    {
+        if (colour == kneading)
+        {
+            Rest();
+        }
+    }
+
     protected override void OnTriggerStay(Collider other)
     {
         if (ColourOf(other.Node) is not { } colour)

@@ -22,6 +22,7 @@ public sealed partial class MixingStop
         Praise.RandomVoice();
         Find($"bowl{bowl}").Collider.Enabled = false;
         mixture.Churn(false);
+        TryFind<HandCol>()?.Finished(PopColors.Colours[bowl]);
         return colours;
     }
 }

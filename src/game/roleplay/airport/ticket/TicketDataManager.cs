@@ -89,12 +89,15 @@ public sealed class TicketDataManager : Component
         }
     }
 
+    /// <summary>The one who came through the entrance, the token machine and the visa desk.</summary>
+    public static int TravellerOfTheTrip => TokenManager.instance?.PrevSelectedChar ?? 0;
+
     public void NextClick(int a) => Load(a);
 
     protected override void OnCreate()
     {
         instance = this;
-        PrevSelectedChar = ShoppingManager.instance?.PrevSelectedChar ?? TokenManager.instance?.PrevSelectedChar ?? 0;
+        PrevSelectedChar = TravellerOfTheTrip;
         TraveltoSelected = (TokenManager.instance?.CountryIndex ?? 1) - 1;
         Charcters[PrevSelectedChar].Active = true;
         Ticket.Picture.Sprite = TicketRecipte.Picture.Sprite = TicketsData[PrevSelectedChar];

@@ -35,10 +35,11 @@ public sealed class TicketLayout : Layout
         printed.Animated(new(1, (it, _) => it.At(printer.Point.X, -2.42f + (0.58f * it.LocalScale.Y / Scale)), Loops: true), running: true);
 
         var (ring, next) = scene.AddWayOn(() => desk.NextClick(83));
+        var traveller = Traveller.All[TicketDataManager.TravellerOfTheTrip];
         desk = scene.Add("TicketDataManager").With(new BackToMenu()).Attach(new TicketDataManager
         {
             Charcters = Traveller.AddAll(scene, 5.7f, -0.6f, 0.48f),
-            EnterTextSps = [.. Prompts.Select(prompt => (Sprite)$"airport/prompt-{prompt}")],
+            EnterTextSps = [.. Prompts.Select(prompt => prompt == "name" ? traveller.Own("airport/prompt-name") : (Sprite)$"airport/prompt-{prompt}")],
             TicketEntry = field,
             Ticket = ticket,
             TicketRecipte = printed,
