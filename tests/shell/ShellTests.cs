@@ -17,6 +17,7 @@ public sealed class ShellTests
 
     [Theory]
     [InlineData(0, 0, "promotion-ok0", 1, 1)]
+    [InlineData(0, 0, "Card", 1, 1)]
     [InlineData(0, 0, "promotion-cross0", 0, 0)]
     [InlineData(1, 1, "promotion-ok1", 1, 0)]
     [InlineData(1, 1, "promotion-cross1", 1, 1)]
