@@ -50,6 +50,9 @@ public sealed class PictureTests
     [Theory]
     [InlineData("0.CashRegistery")]
     [InlineData("SqueezeToy")]
+    [InlineData("0.AntiStress")]
+    [InlineData("PopPlay")]
+    [InlineData("UnicornDecorating")]
     public void ARateStarWithoutAStoreAddressIsNotThere(string scene)
     {
         using var player = Play.At(scene);

@@ -26,7 +26,7 @@ public sealed class UnicornDecoratingLayout : Layout
         buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap();
         buttons.AddButton("title", "kit/button-home", () => horse.Btnss(1)).At(0, 0.4f);
         buttons.AddButton("menu", "kit/button-menu", () => horse.Btnss(2)).At(0, -0.8f);
-        buttons.AddButton("rate", "kit/button-rate", () => horse.Btnss(3)).At(0, -2);
+        buttons.AddButton("rate", "kit/button-rate", () => horse.Btnss(3)).At(0, -2).Active = Browser.HasStorePage;
     }
 
     public static Emitter Sparkles(Vector2 area, (float, float) direction) => new()
