@@ -20,6 +20,32 @@ public sealed class RoleplayTests
         }
     }
 
+    // It may hide the belt or the traveller, but not what a child types into, reads from or types about.
+    [Fact]
+    public void KeyboardLeavesTheFieldTheHintAndWhatIsTypedAboutInSight()
+    {
+        HashSet<string> looked = [];
+        using var player = new Player();
+        player.Stepper = _ =>
+        {
+            Stage.Step();
+            if (Scene.TryFind<ScreenKeyboard>() is { IsUp: true, Field: { } field } keyboard && !keyboard.Node.IsTweening())
+            {
+                var hint = Scene.Find("HintBox");
+                var about = Scene.Find(Scene.Name switch { "AirportVisa" => "Passport", "AirportTicket" => "Ticket", _ => hint.Child(0).Label.Text });
+                var tray = OnScreen(Scene.Find("Keyboard tray"));
+                Assert.False(tray.Overlaps(OnScreen(field.Node)) || tray.Overlaps(OnScreen(hint)) || tray.Overlaps(OnScreen(about)), Scene.Name);
+                Assert.True(Rect.Screen.Contains(tray.Min) && Rect.Screen.Contains(tray.Max), Scene.Name);
+                Assert.All(keyboard.Keys.Values.Where(key => key.Active), key => Assert.True(key.Get<Box>().Size is { X: >= 0.6f, Y: >= 0.6f }));
+                looked.Add(Scene.Name);
+            }
+        };
+        new SupermarketRoad().Play(player);
+        player.GoBackToTheHub();
+        new AirportRoad().Play(player);
+        Assert.Equal(["7CashRegister", "AirportTicket", "AirportVisa"], looked.Order());
+    }
+
     [Fact]
     public void CheckoutIsFinishedAfterWrongAndImpatientSearches()
     {
@@ -45,6 +71,8 @@ public sealed class RoleplayTests
         player.CheckOutOne();
         player.CheckOutOne();
         Assert.Equal("7", player.See("RECIETEBILLTXT").Label.Text);
+        Assert.False(Player.Sees("name field") || Player.Sees("search"));
+        Assert.Equal("Thank you!", player.See("Greeting").Child(0).Label.Text);
 
         Scene.Load("AirportLuggage");
         player.Step();
@@ -154,6 +182,22 @@ public sealed class RoleplayTests
     }
 
     [Fact]
+    public void LuggageButtonShowsTheTravellersOwnCase()
+    {
+        using var player = Play.At("AirportEntrance");
+        HashSet<string> cases = [];
+        while (cases.Count < 3)
+        {
+            var suitcase = Scene.LiveNodes().Single(node => node.Name == "Suitcase" && node.Active).Picture.Sprite!.Name;
+            Assert.Equal(suitcase.Replace("suitcase", "button-luggage"), Scene.Find("luggage").Picture.Sprite!.Name);
+            cases.Add(suitcase);
+            Scene.Reload();
+            player.Step();
+            player.Step();
+        }
+    }
+
+    [Fact]
     public void OneTravellerGoesThroughEveryDeskAfterTheSupermarket()
     {
         using var player = Play.At("Supermarket");
@@ -218,5 +262,11 @@ public sealed class RoleplayTests
         var desk = Scene.Find<LuggageEntryManager>();
         Assert.Equal((display, mark), (desk.CalculatorTxt.Text, desk.Tick.Picture.Enabled ? desk.Tick.Picture.Sprite!.Name : null));
         Assert.Equal(mark != "kit/tick", Player.CanTouch("key1"));
+    }
+
+    private static Rect OnScreen(Node node)
+    {
+        var bounds = node.Picture.Bounds;
+        return Rect.Between(Camera.ToScreen(node, bounds.Min), Camera.ToScreen(node, bounds.Max));
     }
 }

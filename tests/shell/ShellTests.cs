@@ -119,6 +119,28 @@ public sealed class ShellTests
         Assert.Equal([false, true], outcomes);
     }
 
+    // Its addresses are for phones; a desktop has no store to open them in.
+    [Fact]
+    public void MoreGamesIsShownOnlyWhereAPressOpensThem()
+    {
+        var folder = Directory.CreateTempSubdirectory("gloop").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "settings.json"), """{"moreGamesAndroid": "https://a.example/app", "moreGamesIPhone": "https://b.example/app"}""");
+            using var player = new Player(dataFolder: folder);
+            Scene.Load("0.Mainmenu");
+            player.Wait(1);
+            var link = Scene.Find("AdsBtn").Children.Single(node => node.Name == "more-games").Get<CrossPromoLocal>();
+            Assert.Equal("https://a.example/app", link.AndroidURL);
+            Assert.Equal(link.Opens, Player.Sees("more-games"));
+            Assert.Equal(OperatingSystem.IsAndroid() || OperatingSystem.IsIOS(), link.Opens);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void BannerGivesWayToWhatCanBeTouched()
     {

@@ -14,6 +14,9 @@ public sealed partial class Player
     /// <summary>When set, stray taps and dropped drags are mixed in before each move.</summary>
     public Random? Clumsy { get; set; }
 
+    /// <summary>When set, the child has a finger or a mouse and nothing else: a key or typed text fails the road.</summary>
+    public bool PointerOnly { get; set; }
+
     public void Tap(string name) => Tap(() => Scene.TryFind(name), name);
 
     public void Tap(Node node) => Tap(() => node, node.Name);
@@ -109,8 +112,22 @@ public sealed partial class Player
         down = false;
     }
 
+    /// <summary>Taps one key after the other, as a child who knows the word does, and takes a picture at the end.</summary>
+    public void TapKeys(IEnumerable<string> names, string caption)
+    {
+        foreach (var name in names)
+        {
+            PressScreen(Aim(() => Scene.TryFind(name), name).Spot);
+            Release();
+            Wait(0.1f);
+        }
+
+        Shot(caption);
+    }
+
     public void Key(Key key, float seconds = 0)
     {
+        Expect(!PointerOnly, $"the key {key} was needed");
         Controls.Key(key, true);
         Step();
         Wait(seconds);
@@ -122,6 +139,7 @@ public sealed partial class Player
 
     public void Type(string text)
     {
+        Expect(!PointerOnly, $"\"{text}\" had to be typed on keys");
         foreach (var letter in text)
         {
             Controls.Type($"{letter}");

@@ -4,9 +4,15 @@ public enum FieldContent
 {
     Standard,
     Integer,
+
+    /// <summary>Digits and the dots between day, month and year.</summary>
+    Date,
 }
 
-/// <summary>A line to type in. A press on its collider begins editing; Enter or a press elsewhere ends it.</summary>
+/// <summary>
+/// A line to type in. A press on its collider begins editing; Enter, the keyboard's tick or a press elsewhere ends it. Keys and the
+/// keyboard on the screen both type into it.
+/// </summary>
 public sealed class InputField : Component
 {
     private const float BlinkSeconds = 1;
@@ -34,18 +40,46 @@ public sealed class InputField : Component
     /// <summary>Makes the first letter a capital, so that a name needs no shift key.</summary>
     public bool StartsWithCapital { get; init; }
 
+    /// <summary>Rises while it is edited.</summary>
+    public ScreenKeyboard? Keyboard { get; set; }
+
     public bool IsEditing
     {
         get => field && IsRunning;
         private set;
     }
 
-    public void EndEditing()
+    /// <summary>Whether the last editing was ended by Enter or the tick, rather than by a press elsewhere.</summary>
+    public bool WasSubmitted { get; private set; }
+
+    /// <summary>Whether the next letter becomes a capital.</summary>
+    public bool CapitalisesNext => StartsWithCapital && Text == "";
+
+    public void EndEditing() => End(submitted: false);
+
+    /// <summary>Ends the editing as Enter does.</summary>
+    public void Submit() => End(submitted: true);
+
+    /// <summary>Types a letter as a key would, if the field takes it.</summary>
+    public void Type(char letter)
     {
-        if (IsEditing)
+        var allowed = Content switch
         {
-            (IsEditing, Caret.Active) = (false, false);
-            EditingEnded?.Invoke();
+            FieldContent.Integer => char.IsAsciiDigit(letter),
+            FieldContent.Date => char.IsAsciiDigit(letter) || letter == '.',
+            _ => letter is >= ' ' and <= '~',
+        };
+        if (allowed && Text.Length < LengthLimit)
+        {
+            Text += CapitalisesNext ? char.ToUpperInvariant(letter) : letter;
+        }
+    }
+
+    public void DeleteLast()
+    {
+        if (Text != "")
+        {
+            Text = Text[..^1];
         }
     }
 
@@ -56,6 +90,7 @@ public sealed class InputField : Component
         if (!IsEditing)
         {
             IsEditing = true;
+            Keyboard?.Open(this);
             EditingBegan?.Invoke();
         }
     }
@@ -67,30 +102,34 @@ public sealed class InputField : Component
             return;
         }
 
-        if (Input.WasPressed(Key.Backspace) && Text != "")
+        if (Input.WasPressed(Key.Backspace))
         {
-            Text = Text[..^1];
+            DeleteLast();
         }
 
         foreach (var letter in Input.Typed)
         {
-            Append(letter);
+            Type(letter);
         }
 
         Caret.Active = Clock.RealTime % BlinkSeconds < 0.6f * BlinkSeconds;
         Caret.LocalPosition = Caret.LocalPosition with { X = Label.Node.LocalPosition.X + Label.LocalBounds.Max.X + CaretGap };
-        if (Input.WasPressed(Key.Enter) || (Input.Pressed && Pointer.Pressed != Node))
+        if (Input.WasPressed(Key.Enter))
+        {
+            Submit();
+        }
+        else if (Input.Pressed && Pointer.Pressed != Node && Keyboard?.Holds(Pointer.Pressed) != true)
         {
             EndEditing();
         }
     }
 
-    private void Append(char letter)
+    private void End(bool submitted)
     {
-        var allowed = Content == FieldContent.Integer ? char.IsAsciiDigit(letter) : letter is >= ' ' and <= '~';
-        if (allowed && Text.Length < LengthLimit)
+        if (IsEditing)
         {
-            Text += StartsWithCapital && Text == "" ? char.ToUpperInvariant(letter) : letter;
+            (IsEditing, Caret.Active, WasSubmitted) = (false, false, submitted);
+            EditingEnded?.Invoke();
         }
     }
 }

@@ -4,7 +4,13 @@ public sealed class AirportRoad : Road
 {
     public override string Name => "airport";
 
-    public override void Play(Player player)
+    public override void Play(Player player) => player.TravelThroughTheAirport();
+}
+
+public static class AirportSteps
+{
+    /// <summary>From the second menu's tile to the end of the last desk.</summary>
+    public static void TravelThroughTheAirport(this Player player)
     {
         player.PickOnSecondMenu("airport");
         player.Reach("AirportEntrance");
@@ -32,7 +38,7 @@ public sealed class AirportRoad : Road
         for (var entry = 0; entry < 3; entry++)
         {
             player.CopyHint($"field{entry}");
-            player.Key(Key.Enter);
+            player.FinishTyping();
         }
 
         player.Wait(2.1f);
@@ -43,16 +49,7 @@ public sealed class AirportRoad : Road
         for (var entry = 0; entry < 5; entry++)
         {
             player.CopyHint("entry");
-            if (player.Clumsy is null)
-            {
-                player.Tap("done");
-            }
-            else
-            {
-                // A stray tap anywhere ends the typing too.
-                player.TapAt(3.5f, -2.5f);
-            }
-
+            player.FinishTyping();
             player.Wait(1);
         }
 

@@ -7,13 +7,28 @@ public static class Roleplay
 
     extension(Player player)
     {
-        /// <summary>Taps a field and types what the speech bubble asks for.</summary>
+        /// <summary>Taps a field and types what the speech bubble asks for on the keyboard that rises.</summary>
         public void CopyHint(string field)
         {
             player.Tap(field);
             player.See("HintText");
-            player.Type(Read("HintText"));
+            player.TypeOnScreen(Read("HintText"));
         }
+
+        /// <summary>Taps the tick, or, for a clumsy child, anywhere else: that ends the typing too.</summary>
+        public void FinishTyping()
+        {
+            if (player.Clumsy is null)
+            {
+                player.Tap("done");
+            }
+            else
+            {
+                player.TapAt(0, 2.7f);
+            }
+        }
+
+        public void TypeOnScreen(string text) => player.TapKeys(text.Select(letter => $"type {char.ToLowerInvariant(letter)}"), $"type {text}");
 
         public void FillCart()
         {

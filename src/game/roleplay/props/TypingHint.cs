@@ -12,12 +12,7 @@ public static class TypingHint
 
     public static void Show(Label text, bool shown) => text.Enabled = text.Node.Parent!.Picture.Enabled = shown;
 
-    /// <summary>Hints at a field until it is edited, and then offers a button for those who do not know the Enter key.</summary>
-    public static void AddDoneButton(this InputField field, Label hint, Func<bool>? wanted = null)
-    {
+    /// <summary>Hints at a field until it is edited. While it is, the keyboard's keys spell out the hint's text.</summary>
+    public static void HintAt(this InputField field, Func<bool>? wanted = null) =>
         field.Node.HintTap(() => field.Enabled && !field.IsEditing && (wanted?.Invoke() ?? true));
-        var done = field.Node.AddButton("done", "kit/button-tick", field.EndEditing, Desks.ScreenOrder + 2).At(1.3f, 0).Scaled(0.68f);
-        done.HintTap(() => field.Text == hint.Text).Inactive();
-        field.Node.With(new ShownWhile(done, () => field.IsEditing));
-    }
 }

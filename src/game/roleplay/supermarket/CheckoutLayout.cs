@@ -5,6 +5,10 @@ public sealed class CheckoutLayout : Layout
     /// <summary>The camera stands left of the origin, so that the counter is in the middle and the bag in view.</summary>
     private const float Middle = -3.5f;
     private const float ReceiptScale = 0.25f;
+    private const float DeskX = -1.1f;
+
+    /// <summary>Right of the product at the counter, over the lower bill and the belt.</summary>
+    private static readonly Vector2 KeyboardPlace = new(2.72f, -3.1f);
 
     public override string Name => "7CashRegister";
 
@@ -23,10 +27,12 @@ public sealed class CheckoutLayout : Layout
         (screen.Picture.Size, screen.Picture.Border) = (new(5.4f, 3.7f), 0.5f);
         var stand = room.Add("Stand", "roleplay/printer", Desks.CounterOrder).At(0.15f, -0.92f);
         var (bill, names, prices) = AddBill(screen);
-        var desk = screen.Add("Search desk").At(-1.1f, 0).Inactive();
+        var desk = screen.Add("Search desk").At(DeskX, 0).Inactive();
         var panel = desk.Add("Search panel").Inactive();
-        var field = panel.AddField("name field");
-        field.Node.At(-0.38f, 0.02f).HintTap(() => !field.IsEditing && !till.IsSearching && till.Expected is not null && field.Text != till.Expected);
+        var keyboard = scene.AddKeyboard(KeyboardPlace.X, KeyboardPlace.Y, columns: 6, pitch: 0.62f);
+        var field = panel.AddField("name field", keyboard);
+        field.Node.At(-0.38f, 0.02f);
+        field.HintAt(() => !till.IsSearching && till.Expected is not null && field.Text != till.Expected);
         panel.AddButton("search", "supermarket/button-search", () => till.SearchOk(), Desks.ScreenOrder).At(0.98f, 0.02f)
             .HintTap(() => !till.IsSearching && field.Text == till.Expected);
         var add = desk.AddButton("add-to-bill", "supermarket/button-add", () => till.AddTobill(), Desks.ScreenOrder).At(0, -1.25f).Off<Button>();
@@ -57,17 +63,36 @@ public sealed class CheckoutLayout : Layout
         });
 
         till.HintText.Node.Parent!.Scaled(0.88f);
+        keyboard.HintTowards(till.HintText);
         field.EditingBegan += till.inputfieldclicked;
-        field.EditingEnded += () => SearchOnEnter(till);
+        field.EditingEnded += () => SearchOnEnter(till, field);
+        AddGreeting(screen, desk, bill, till);
         stand.Animated(new Clip(2).On(0, till.FstMove).On(0.3f, till.secondmove).AtEnd(till.Chaaracmove), running: true);
     }
 
-    private static void SearchOnEnter(CashRegM till)
+    private static void SearchOnEnter(CashRegM till, InputField field)
     {
-        if (Input.WasPressed(Key.Enter))
+        if (field.WasSubmitted)
         {
             till.SearchOk();
         }
+    }
+
+    /// <summary>Fills the screen while the cashier comes, and the search desk's half once all four are on the bill and nothing is left to find.</summary>
+    private static void AddGreeting(Node screen, Node desk, Node bill, CashRegM till)
+    {
+        var greeting = screen.Add("Greeting", "supermarket/screen-trolley").At(0, 0.25f).Inactive();
+        var words = greeting.AddLabel("Words", "Hello!", 0.38f, "#6d49c9", width: 2.2f).At(0, -1.05f).Label;
+        words.Edge = null;
+        var allOnTheBill = false;
+        screen.With(
+            new Cue(() => till.TotalShoppingBill > 0, () =>
+            {
+                (allOnTheBill, words.Text) = (true, "Thank you!");
+                greeting.At(DeskX, 0.25f);
+            }),
+            new ShownWhile(desk, () => bill.Active && !(allOnTheBill && till.AfterShopText.Text == "")),
+            new ShownWhile(greeting, () => !desk.Active));
     }
 
     private static Node AddProduct(Node room, string name, Node scanner)

@@ -7,25 +7,22 @@ public sealed class CrossPromoLocal : Component
 
     public required string IOSURL { get; init; }
 
+    /// <summary>What a press writes to the log and opens on this platform; null where it does nothing.</summary>
+    public (string Line, string Address)? Target =>
+        OperatingSystem.IsAndroid() ? ("Button Pressed in Android", AndroidURL)
+        : OperatingSystem.IsIOS() ? ("Button Pressed in Iphone", IOSURL)
+        : OperatingSystem.IsWindows() && System.Diagnostics.Debugger.IsAttached ? ("Button Pressed in Editor", AndroidURL)
+        : null;
+
+    /// <summary>Whether a press opens a page here, so that the button is worth showing.</summary>
+    public bool Opens => Target is { } target && Browser.WebAddress(target.Address) is not null;
+
     public void OpenLink()
     {
-        if (OperatingSystem.IsAndroid())
+        if (Target is var (line, address))
         {
-            Open("Button Pressed in Android", AndroidURL);
+            Log.Write(line);
+            Browser.Open(address);
         }
-        else if (OperatingSystem.IsIOS())
-        {
-            Open("Button Pressed in Iphone", IOSURL);
-        }
-        else if (OperatingSystem.IsWindows() && System.Diagnostics.Debugger.IsAttached)
-        {
-            Open("Button Pressed in Editor", AndroidURL);
-        }
-    }
-
-    private static void Open(string line, string address)
-    {
-        Log.Write(line);
-        Browser.Open(address);
     }
 }

@@ -89,6 +89,6 @@ public sealed class TitleLayout : Layout
 
         var link = new CrossPromoLocal { AndroidURL = Addresses.MoreGamesOnAndroid, IOSURL = Addresses.MoreGamesOnIPhone };
         var more = parent.AddButton("more-games", "shell/button-more-games", link.OpenLink).At(3.85f, -2.15f).Scaled(0.8f).With(link);
-        more.Active = link.AndroidURL != "" || link.IOSURL != "";
+        more.Active = link.Opens;
     }
 }

@@ -22,7 +22,7 @@ public sealed class EntranceLayout : Layout
             Bags = Traveller.Each(it => scene.Add("Suitcase", $"airport/suitcase.{it.Colour}", 3).At(1.4f, -0.1f).Scaled(0.6f).Inactive()),
             DetectedLuggage = [.. Forbidden.Select(name => (Sprite)$"airport/{name}.xray")],
             ItemsShown = [.. Forbidden.Select(name => (Sprite)$"airport/{name}.packed")],
-            OnBt = scene.AddButton("luggage", "airport/button-luggage", () => entrance.OnbtClick(), 4).At(-3.95f, -0.9f).HintTap(),
+            OnBt = AddLuggageButton(scene, () => entrance),
             Door1 = scene.Add("Door1", "airport/door", 2).At(1.35f, 1.03f).With(new Speaker("kit/woosh") { PlaysOnStart = true }),
             Door2 = scene.Add("Door2", "airport/door", 2).At(2.75f, 1.03f),
             CheckMachine = AddArch(scene),
@@ -35,6 +35,18 @@ public sealed class EntranceLayout : Layout
             Indicator = ring,
             NextBt = next,
         });
+    }
+
+    /// <summary>It shows the traveller's own case.</summary>
+    private static Node AddLuggageButton(Node scene, Func<EntranceManager> entrance)
+    {
+        var button = scene.AddButton("luggage", "airport/button-luggage.yellow", () => entrance().OnbtClick(), 4).At(-3.95f, -0.9f).HintTap();
+        return button.With(new OwnCase(entrance));
+    }
+
+    private sealed class OwnCase(Func<EntranceManager> entrance) : Component
+    {
+        protected override void OnStart() => Node.Picture.Sprite = $"airport/button-luggage.{Traveller.All[entrance().CharRandIndex].Colour}";
     }
 
     private static Node AddStatus(Node parent)

@@ -5,6 +5,9 @@ public sealed class TicketLayout : Layout
     private const float Shrunk = 0.63f;
 
     private static readonly Vector2 CountryPlace = new(-1.12f, -0.6f);
+
+    /// <summary>Right of the screen and the ticket, below the speech bubble.</summary>
+    public static readonly Vector2 KeyboardPlace = new(2.33f, -2.9f);
     private static readonly string[] Prompts = ["seat", "name", "city", "travel", "amount"];
 
     public override string Name => "AirportTicket";
@@ -17,11 +20,17 @@ public sealed class TicketLayout : Layout
         var hint = scene.AddTypingHint(3.25f, 0.9f);
 
         var screen = scene.Add("LCD", "roleplay/screen.violet", Desks.ScreenOrder).At(-2.45f, 0.5f);
-        screen.Add("Prompt", "airport/prompt-seat").At(0, 0.75f);
+        var prompt = screen.Add("Prompt", "airport/prompt-seat").At(0, 0.75f);
         var mark = screen.AddMark("Mark").At(1.29f, -0.5f).Scaled(0.8f);
-        var field = screen.AddField("entry", capital: true);
+        var keyboard = scene.AddKeyboard(KeyboardPlace.X, KeyboardPlace.Y);
+        var field = screen.AddField("entry", keyboard, capital: true);
         field.Node.At(-0.4f, -0.5f).Scaled(1.3f);
-        field.AddDoneButton(hint, () => !mark.Picture.Enabled || mark.Picture.Sprite != desk.TickCrossShow[0]);
+        field.HintAt(() => !mark.Picture.Enabled || mark.Picture.Sprite != desk.TickCrossShow[0]);
+        keyboard.HintTowards(hint);
+
+        // While the traveller walks up, the screen greets her.
+        var hello = screen.Add("Hello", "airport/screen-hello").At(0, 0.05f);
+        screen.With(new ShownWhile(hello, () => !prompt.Active));
 
         var ticket = scene.Add("Ticket", "airport/ticket-mia", Desks.ScreenOrder).At(-2.45f, -2.08f).Inactive();
         ticket.With(new Speaker("kit/paper") { PlaysOnStart = true }).Add("Country", "airport/name-france").At(CountryPlace);

@@ -17,7 +17,9 @@ public sealed class VisaLayout : Layout
         var screen = AddScreen(scene, () => desk.FaceClick());
         var hint = scene.AddTypingHint(3.25f, 1.2f);
         var fields = screen.Add("Fields").Inactive();
-        InputField[] entries = [AddEntry(fields, 0, hint), AddEntry(fields, 1, hint), AddEntry(fields, 2, hint)];
+        var keyboard = scene.AddKeyboard(TicketLayout.KeyboardPlace.X, TicketLayout.KeyboardPlace.Y);
+        InputField[] entries = [AddEntry(fields, 0, keyboard), AddEntry(fields, 1, keyboard), AddEntry(fields, 2, keyboard)];
+        keyboard.HintTowards(hint);
 
         var passport = scene.Add("Passport", "airport/passport-mia", Desks.ScreenOrder).At(PassportPlace).Inactive();
         passport.Trigger(1.3f, 1.5f, VisaPlace.X).With(new VisaStampDetection(), new Speaker("kit/paper") { PlaysOnStart = true });
@@ -63,12 +65,13 @@ public sealed class VisaLayout : Layout
         return travellers;
     }
 
-    private static InputField AddEntry(Node fields, int entry, Label hint)
+    private static InputField AddEntry(Node fields, int entry, ScreenKeyboard keyboard)
     {
-        var field = fields.AddField($"field{entry}", capital: true, entry == 0 ? FieldContent.Integer : FieldContent.Standard);
+        FieldContent[] contents = [FieldContent.Integer, FieldContent.Standard, FieldContent.Date];
+        var field = fields.AddField($"field{entry}", keyboard, capital: true, contents[entry]);
         field.Node.At(0.22f, RowY(entry)).Active = entry == 0;
         field.Node.AddLabel("Caption", Captions[entry], 0.16f, Color.Ink).At(0, 0.44f);
-        field.AddDoneButton(hint);
+        field.HintAt();
         return field;
     }
 
