@@ -168,4 +168,25 @@ public sealed class ShellTests
         player.Wait(1);
         Assert.Equal(back, Adverts.Banner is not null);
     }
+
+    [Fact]
+    public void BannerThatComesBackDoesNotFlashUpInASceneThatHidesItAMomentAfterItsStart()
+    {
+        using var player = Play.At("JellyShapes", () =>
+        {
+            Adverts.Start();
+            Adverts.SetConsent(true);
+        });
+        Scene.Load("SampleScene");
+        player.Wait(1);
+        Scene.Load("Start");
+        var shown = 0f;
+        for (var step = 0; step < 90; step++)
+        {
+            player.Step();
+            shown = Math.Max(shown, Scene.Find("AdvertBanner").Opacity);
+        }
+
+        Assert.Equal(0, shown);
+    }
 }

@@ -9,15 +9,20 @@ public sealed class AdvertBanner : Component
     private const float Edge = -3.03f;
     private const float FadePerStep = 0.1f;
 
+    /// <summary>Scenes that hide the banner do so within moments of their start, and it should not flash up before they do.</summary>
+    private const float Settling = 0.5f;
+
     private Banner? lastShown;
+    private (int Visit, float Seconds) inScene;
 
     protected override void OnLateStep()
     {
+        inScene = inScene.Visit == Scene.Visit ? (inScene.Visit, inScene.Seconds + Clock.Delta) : (Scene.Visit, 0);
         if (Adverts.Banner is { } banner)
         {
             lastShown = banner;
         }
-        else if (lastShown is { } hidden && Adverts.HiddenInVisit != Scene.Visit && VornelAds.AreOn)
+        else if (lastShown is { } hidden && Adverts.HiddenInVisit != Scene.Visit && inScene.Seconds >= Settling && VornelAds.AreOn)
         {
             Adverts.ShowBanner(hidden);
         }
