@@ -44,7 +44,7 @@ public sealed class DotsLayout : Layout
         var tick = scene.Add("Chosen", "kit/tick", Orders.Button + 1).At(4.5f, 2.3f).Scaled(0.42f).With(new Overlay());
 
         // A ring on the slime shows where a tool that was just picked goes, until it is first used.
-        int Uses() => counter.AAA + pokes.Sum(poke => poke.Count);
+        int Uses() => counter.AAA + pokes[0].Count + pokes[1].Count;
         var usesAtPick = int.MaxValue;
         var ring = scene.AddCue("UseHere", shown: true, width: 2.2f).At(0, -0.45f).Inactive();
         scene.Add("RingWatch").With(new ShownWhile(ring, () => Uses() == usesAtPick));
