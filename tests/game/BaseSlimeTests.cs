@@ -42,4 +42,30 @@ public sealed class BaseSlimeTests
         player.Stir("spoon", -2.46f, 0.2f);
         player.Tap("next");
     }
+
+    [Fact]
+    public void TheBowlIsNeverEmptyBetweenItsLayersAndTheMixtureAndKneadingThickensTheSlime()
+    {
+        using var player = Play.At("MixingBorax");
+        player.Drag("WaterJug", onto: "Cup");
+        player.Drag("Borax", onto: "Cup");
+        player.Stir("spoon", -2.46f, 0.2f);
+        player.Tap("next");
+        foreach (var ingredient in (string[])["WaterJug2", "Glue", "Shaver", "Toothpaste"])
+        {
+            player.Drag(ingredient, onto: "Bowl");
+        }
+
+        player.Press("spoon-mix");
+        player.MoveTo(-1.5f, -0.1f, 0.2f);
+        Assert.False(Scene.Find("ToothPasteL").Picture.Enabled);
+        Assert.True(Scene.Find("mix-3").Picture.Alpha > 0.6f);
+        Assert.Equal(0, Scene.Find("Kneaded").Picture.Alpha);
+        player.Release();
+
+        player.Stir("spoon-mix", -1.5f, -0.1f);
+        player.Drag("CupBorax", onto: "Bowl");
+        player.Stir("HandSlime", 0, 1.85f);
+        Assert.Equal(1, Scene.Find("Kneaded").Picture.Alpha);
+    }
 }

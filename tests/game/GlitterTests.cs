@@ -41,4 +41,20 @@ public sealed class GlitterTests
         Assert.Equal(1, GameManager.Instance.Gliintval);
         Assert.Equal(1, Scene.Camera.Zoom, 0.001f);
     }
+
+    [Fact]
+    public void TheGlitterBowlStandsInThePictureAndKeepsItsGlitterWhileStirred()
+    {
+        using var player = Play.At("GliMixing");
+        player.Wait(1.5f);
+        Assert.True(Scene.Find("bowl").Picture.Bounds.Min.X >= -Table.View.Size.X / 2, "the bowl runs past the edge");
+        foreach (var item in (string[])["GreenBottle", "GreenBottle", "GreenBottle", "GreenBottle", "Waterjug", "Glue"])
+        {
+            player.Drag(item, onto: "bowl");
+        }
+
+        player.Press("SpoonA");
+        player.Circle(-2.7f, -0.3f, () => Scene.Find("Spread").Picture.Alpha > 0.5f, "the glitter to spread");
+        player.Release();
+    }
 }

@@ -170,6 +170,82 @@ public sealed class PlayTests
         Assert.Equal(Enumerable.Range(0, open), Enumerable.Range(0, 12).Where(bowl => Player.CanTouch($"Bowl{bowl}")));
     }
 
+    // How far from the middle the outer end of a half is drawn, in world units, with both halves at one scale.
+    [Theory]
+    [InlineData(-0.7f, 2.8f)]
+    [InlineData(-1.2f, 4.8f)]
+    [InlineData(-0.21f, 1.5f)]
+    [InlineData(0.5f, 2.8f)]
+    public void PressedTogetherTheHalvesStayARoundBall(float scale, float reach)
+    {
+        using var player = Play.At(Stretch);
+        var left = Scene.Find("MBMix3").Scaled(scale, 1);
+        Scene.Find("MBMix1").Scaled(scale, 1);
+        var warp = left.Get<Thinning>();
+        float End(float across) => Math.Abs(warp.Warp(new(4 * across, 0), new(across, 0.5f)).X * scale);
+        Assert.Equal(reach, End(1), 0.01f);
+
+        // The neck gives way before the round end is pressed.
+        Assert.True(End(0.5f) <= reach / 2 + 0.01f);
+    }
+
+    [Fact]
+    public void AStretchingHandIsDrawnInsideItsReachButHeldWhereTheFingerIs()
+    {
+        var last = 0f;
+        for (var x = 0f; x <= 5; x += 0.05f)
+        {
+            var drawn = HeldInView.Drawn(x, 3.1f);
+            Assert.InRange(drawn, last, 3.1f);
+            Assert.Equal(-drawn, HeldInView.Drawn(-x, 3.1f));
+            Assert.Equal(x <= 2.6f ? x : drawn, drawn);
+            last = drawn;
+        }
+
+        using var player = Play.At("WatermelonPlay");
+        player.Wait(1);
+        Assert.True(Scene.Find("HandR2").Get<Hint>().IsDue, "nothing shows how to stretch");
+        player.Drag("HandR2", 3.1f, -1);
+        Assert.Equal(3.1f, Scene.Find("HandR2").Point.X, 0.05f);
+        Assert.InRange(Scene.Find("HandR2").Point.X + Scene.Find("HandR2").Get<HeldInView>().Shift, 2, 2.5f);
+    }
+
+    [Fact]
+    public void ASlimeThatSnapsBackLeavesNoClumpUnderTheHeldMagnet()
+    {
+        using var player = Play.At("MagnetScene");
+        player.Wait(0.5f);
+        player.Press("Magnet2");
+        player.MoveTo(0, -1);
+        player.MoveTo(0.7f, 1, 0.6f);
+        var clump = Scene.Find("Magnet2").Child("Clump");
+        Assert.True(clump.Active && clump.Picture.Alpha > 0.9f);
+        player.MoveTo(0.7f, 1.45f);
+        player.Wait(0.3f);
+        Assert.Equal(0, clump.Picture.Alpha);
+        player.Release();
+    }
+
+    [Fact]
+    public void TheJarRevealEndsWithOneHomeButton()
+    {
+        using var player = Play.At("SlimeHandUpdate", () => (Game.SceneShuffle, Game.HandActivityNumber) = (true, 3));
+        player.Wait(15);
+        Assert.True(Player.Sees("end-home"));
+        Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
+    }
+
+    [Fact]
+    public void TheHintOnTheFirstActivityCardLeavesItsWordsInSight()
+    {
+        using var player = Play.At(PlayScenes.All);
+        player.Wait(2);
+        var hand = Scene.Find("HintHand");
+        var words = Scene.Find("Activity0").Child("Caption").Get<Visual>().Bounds;
+        Assert.True(hand.Picture.Alpha > 0.5f);
+        Assert.False(hand.Picture.Bounds.Flat.Overlaps(words.Flat), "the hand covers the words");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -197,5 +273,16 @@ public sealed class PlayTests
             Assert.DoesNotContain(scene.Allactivity, activity => activity.Active);
             Assert.False(scene.ActivityPanel.Active);
         }
+    }
+
+    [Fact]
+    public void TheUnicornsPraiseIsWrittenBesideItsHorn()
+    {
+        using var player = Play.At("UnicornFly");
+        player.Wait(0.6f);
+        var (words, horn) = (Scene.Find("PraiseWords"), Scene.Find("Unicorn").Child("horn"));
+        Assert.Equal("You did it!", words.Label.Text);
+        Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(horn.Picture.Bounds.Flat), "the praise covers the horn");
+        Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(Scene.Find("home").Picture.Bounds.Flat), "the praise covers the home button");
     }
 }

@@ -52,6 +52,17 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void TheRecipeBookScrollsFarEnoughToShowItsWholeLastRow()
+    {
+        using var player = Play.At("SlimeRecipe");
+        var list = Scene.Find<ScrollView>();
+        list.Vertical = 0;
+        player.Step();
+        var bottom = list.Node.Point.Y - (list.Size.Y / 2);
+        Assert.All(list.Content.Children, tile => Assert.True(tile.Picture.Bounds.Min.Y > bottom + 0.2f, $"{tile.Name} is cut off"));
+    }
+
+    [Fact]
     public void KneadingSoundStopsWhenABowlIsDoneUnderTheHand()
     {
         using var player = Play.At("PopSlime");

@@ -27,7 +27,7 @@ public sealed class HintHand : Component
         }
         else if (due.Target is null)
         {
-            ShowTap(PlaceOf(due.Node), rested - Patience);
+            ShowTap(PlaceOf(due.Node, due.Aim), rested - Patience);
         }
         else
         {
@@ -54,7 +54,8 @@ public sealed class HintHand : Component
         return null;
     }
 
-    private static Vector2 PlaceOf(Node node) => Camera.ToOverlay(Camera.ToScreen(node, node.TryGet<Collider>()?.WorldCentre ?? node.Position));
+    private static Vector2 PlaceOf(Node node, Vector2 aim = default) =>
+        Camera.ToOverlay(Camera.ToScreen(node, (node.TryGet<Collider>()?.WorldCentre ?? node.Position) + new Vector3(aim, 0)));
 
     private void ShowTap(Vector2 at, float time)
     {

@@ -14,6 +14,9 @@ public sealed class Hint : Component
     /// <summary>A picture of the thing that the hand carries along a drag, so that it cannot be taken for a tap, and its width.</summary>
     public (Sprite Sprite, float Width)? Carries { get; init; }
 
+    /// <summary>Where the hand points, from the middle of the thing, in world units: for a card whose words lie under its middle.</summary>
+    public Vector2 Aim { get; init; }
+
     /// <summary>It is due while it can be touched and stands in the picture.</summary>
     public bool IsDue => IsRunning && Node.TryGet<Collider>() is { IsRunning: true, Bounds.Size.X: > 0.1f }
         && (Node.TryGet<Button>() is not { Enabled: false } || Node.TryGet<DragTool>() is not null)
@@ -28,7 +31,7 @@ public static class Hints
 {
     extension(Node node)
     {
-        public Node HintTap(Func<bool>? when = null) => node.Hinted(new() { When = when });
+        public Node HintTap(Func<bool>? when = null, Vector2 aim = default) => node.Hinted(new() { When = when, Aim = aim });
 
         public Node HintDrag(Node onto, Func<bool>? when = null, (Sprite, float)? carrying = null) =>
             node.Hinted(new() { Target = onto, When = when, Carries = carrying });

@@ -11,7 +11,8 @@ public static partial class PlaySets
     extension(Node parent)
     {
         /// <summary>The halves "MBMix3" and "MBMix1" between the hands "HandL1" and "HandR2", under a gauge with the "Needle".</summary>
-        public Node AddStretchSet(Palette slime, string name = "Stretch")
+        /// <param name="reach">How far from the middle the hands are drawn at most, so that they stay in the picture.</param>
+        public Node AddStretchSet(Palette slime, string name = "Stretch", float reach = 3.9f)
         {
             var set = parent.Add(name);
             var gauge = set.Add("Gauge", "play/gauge").At(0, 1.72f);
@@ -19,11 +20,9 @@ public static partial class PlaySets
 
             var (left, right) = (AddHalf(set, "MBMix3", slime), AddHalf(set, "MBMix1", slime));
             right.Picture.FlipX = true;
-            left.With(new Thinning(right));
-            right.With(new Thinning(left));
 
-            AddStretchingHand(set, "HandR2", side: 1);
-            AddStretchingHand(set, "HandL1", side: -1).With(new DragBounds1
+            var rightHand = AddStretchingHand(set, "HandR2", side: 1, reach);
+            var leftHand = AddStretchingHand(set, "HandL1", side: -1, reach).With(new DragBounds1
             {
                 BoundonY = true,
                 BoundOn = new(0, HandsY, 0),
@@ -33,6 +32,8 @@ public static partial class PlaySets
                 p2 = set.Add("LeftReach").At(-FullPull, 0),
                 p3 = set.Add("RightReach").At(FullPull, 0),
             });
+            left.With(new Thinning(right, leftHand.Get<HeldInView>()));
+            right.With(new Thinning(left, rightHand.Get<HeldInView>()));
             return set;
         }
 
@@ -102,12 +103,15 @@ public static partial class PlaySets
     private static Node AddHalf(Node set, string name, Palette slime) =>
         set.Add(name, $"kit/slime-half.{slime}").At(0, -0.6f).Scaled(-0.1f - (HandsApart / FullPull), 1).With(new Shine { Strength = 0.3f });
 
-    private static Node AddStretchingHand(Node set, string name, int side)
+    private static Node AddStretchingHand(Node set, string name, int side, float reach)
     {
         var hand = set.Add(name, "kit/hand-grip", 5).At(side * HandsApart, HandsY).Touchable(3.2f, 4).With(new OwnSideGrip());
+        hand.With(new HeldInView(hand, reach));
         hand.Picture.FlipX = side < 0;
-        hand.Add("Arrow", "kit/arrow-hint").At(0, -1.75f).Scaled(side * 0.5f, 0.5f);
-        return hand.HintDrag(set.Add($"{name} goal").At(side * 4, HandsY), () => hand.Point.X == side * HandsApart);
+        hand.Add("Arrow", "kit/arrow-hint").At(0, -1.75f).Scaled(side * 0.5f, 0.5f).With(new HeldInView(hand, reach));
+        // The hint shows while the hand is where it began, which a scene may have moved it to.
+        float? rest = null;
+        return hand.HintDrag(set.Add($"{name} goal").At(side * 3.4f, HandsY), () => hand.Point.X == (rest ??= hand.Point.X));
     }
 
     private static Node AddTableSlime(Node set, string name, Palette slime) =>

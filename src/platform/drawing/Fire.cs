@@ -14,6 +14,9 @@ public sealed class Fire : Visual, IWarp
     /// <summary>The share of the picture's width and height, about its middle, in which flames begin.</summary>
     public Vector2 Spread { get; init; } = new(0.7f, 0.55f);
 
+    /// <summary>Where the flames are gathered, as a share of the picture's width and height from its bottom left.</summary>
+    public Vector2 Around { get; init; } = new(0.5f);
+
     public bool Warps => IsRunning;
 
     public Vector2 Warp(Vector2 point, Vector2 share) => point + new Vector2(0.05f * MathF.Sin((share.Y * 12) - (Clock.Time * 8)), 0);
@@ -32,7 +35,7 @@ public sealed class Fire : Visual, IWarp
         {
             // Each flame has its own place and its own moment, so nothing has to be kept between steps.
             var age = ((Clock.Time / FlameSeconds) + (i * 0.23f)) % 1;
-            var place = new Vector2((i * GoldenShare % 1) - 0.5f, 0.5f - ((i + 0.5f) / Flames)) * Spread * burning.Size.XY;
+            var place = ((new Vector2((i * GoldenShare % 1) - 0.5f, 0.5f - ((i + 0.5f) / Flames)) * Spread) + Around - new Vector2(0.5f)) * burning.Size.XY;
             var foot = burning.Centre + new Vector3(place.X, place.Y + (age * 0.3f * size), 0);
             DrawFlame(frame, toClip, foot, Flame.Size * size * float.SinPi(age), lean: 0.12f * MathF.Sin((Clock.Time * 9) + i));
         }

@@ -39,6 +39,9 @@ public sealed class ScrollView : Component
 
     public Vector2 Slack => Vector2.Max(ContentSize - Size, Vector2.Zero);
 
+    /// <summary>Whether it has taken the current drag over.</summary>
+    public bool IsFollowing => following;
+
     /// <summary>How far it is from the top left.</summary>
     private Vector2 Scrolled
     {

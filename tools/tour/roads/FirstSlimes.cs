@@ -64,10 +64,30 @@ public static class RecipeBowlSteps
             player.Tap("next");
         }
 
+        /// <summary>Ten dots with the stamp, over the toppings, which bring the pumpkin.</summary>
+        public void StampDots()
+        {
+            player.Tap("hand");
+            foreach (var turn in Enumerable.Range(0, 10))
+            {
+                var spot = Turns.Direction(turn * 36) * (turn % 2 == 0 ? 0.5f : 1.1f);
+                player.TapAt(-1.81f + spot.X, spot.Y);
+                player.Wait(0.25f);
+            }
+
+            player.Wait(1.2f);
+            player.Shot("ten dots");
+            var dots = Scene.Find("Dots").Children;
+            player.Expect(dots.Count == 10 && dots.Min(dot => dot.Picture.Order) > Scene.Find("mix-6").Children.Max(stamp => stamp.Picture.Order),
+                "the dots do not lie on the toppings");
+            player.Expect(Player.Sees("next1") && MathF.Abs(Scene.Find("next1").Point.X - 3) < 0.01f, "the tenth dot brings no pumpkin");
+        }
+
         public void StampToppings(string scene)
         {
             player.Reach(scene, look: 3.2f);
-            foreach (var (turn, topping) in ((int[])[4, 5, 6, 0]).Index())
+            var halloween = scene == "HalloweenToppings";
+            foreach (var (turn, topping) in (halloween ? (int[])[5, 6, 7, 0] : [4, 5, 6, 0]).Index())
             {
                 player.Tap($"Topping{topping}");
                 var away = Turns.Direction(turn * 45) * 1.15f;
@@ -76,6 +96,11 @@ public static class RecipeBowlSteps
             }
 
             player.Expect(Scene.Find("mix-6").Children.Count == 8, "a tap left no topping");
+            if (halloween)
+            {
+                player.StampDots();
+            }
+
             player.Tap("next");
         }
     }

@@ -14,6 +14,7 @@ public sealed class MagnetRoad : Road
         player.Tap("next");
         player.Reach("MagnetScene");
         player.LiftSlime("Magnet2");
+        player.Expect(Scene.Find("Magnet2").Angle != 0, "the horseshoe does not turn to the slime");
         player.LiftSlime("Magnet1");
         player.Tap("next");
         player.PlayAll("magnet");

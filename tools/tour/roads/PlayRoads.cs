@@ -81,6 +81,9 @@ public sealed class MagnetTableRoad : Road
         player.LiftSlime("Horseshoe");
         player.PickActivity(1);
         player.LiftSlime("Wand");
+        player.PickActivity(3);
+        player.LiftSlime("StrongMagnet");
+        player.Expect(Scene.Find("Swivel").Angle != 0, "the little magnet does not turn to the strong one");
         player.PickActivity(2);
         player.Press("slime-on-table");
         foreach (var (x, y) in ((float, float)[])[(0.8f, 0.5f), (-0.8f, 0.6f), (-0.9f, -0.8f), (0.8f, -1)])

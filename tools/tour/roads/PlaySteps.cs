@@ -138,6 +138,8 @@ public static class PlaySteps
                 player.Wait(0.3f);
             }
 
+            player.Drag("Stamp", -1.2f, 0.4f);
+            player.Expect(Vector2.Distance(Scene.Find("Stamp").Point, new(-1.2f, 0.4f)) < 0.05f, "the stamp cannot be carried by its handle");
             player.Tap("next");
             player.Reach(PlayScenes.Menu, look: 0.3f);
         }

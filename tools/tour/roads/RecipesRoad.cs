@@ -15,6 +15,11 @@ public sealed class RecipesRoad : Road
             player.Tap("back");
         }
 
+        player.PressAt(0, -2);
+        player.MoveTo(0, 1.5f, 0.6f);
+        player.Release();
+        player.Wait(1);
+        player.Shot("scrolled to the end");
         player.Tap("home");
         player.Reach("SlimeSelection", look: 0.3f);
     }

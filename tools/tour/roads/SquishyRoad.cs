@@ -30,12 +30,17 @@ public sealed class SquishyRoad : Road
         player.Expect(toy.DeepestDent > 0.15f, "the press made no dent");
         player.Release();
         player.Until(() => toy.DeepestDent < 0.01f, "the toy to swell back");
+        var turned = Scene.Find("DeformObj").LocalAngles.Y;
+        player.Wait(0.5f);
+        player.Expect(Scene.Find("DeformObj").LocalAngles.Y != turned, "the turntable stands still");
 
         player.Tap("gift");
         player.Tap("Prize");
         player.See(Prizes.Instance.PreObj[Prizes.Instance.PrizeNo].Name);
         player.Wait(0.5f);
         player.Shot("the prize");
+        var prize = Prizes.Instance.PreObj[Prizes.Instance.PrizeNo];
+        player.Expect(prize.Point.Y > 0.6f && prize.Point.Y < 0.9f, $"the prize did not rise out of its box onto the lid, but stands at {prize.Point.Y}");
         player.Tap("back");
         player.Tap("PlayCat");
         player.Tap("edit");

@@ -8,7 +8,7 @@ public sealed class BiscuitPlayLayout : Layout
     {
         scene.SetTable("play/mat.sky");
         var (colours, slime) = (Cooking.Colours, Cooking.ChosenColour);
-        Node[] sets = [scene.AddBiscuitPullSet(slime), scene.AddStretchSet(slime), scene.AddPokeSet(slime), scene.AddRacketSet(slime, colours)];
+        Node[] sets = [scene.AddBiscuitPullSet(slime), scene.AddStretchSet(slime, reach: 3.1f), scene.AddPokeSet(slime), scene.AddRacketSet(slime, colours)];
         var playing = scene.Add("Playing").Attach(new OreoPlaying
         {
             Left = colours.Drawn("kit/slime-half"),

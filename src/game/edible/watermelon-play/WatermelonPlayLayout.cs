@@ -11,7 +11,8 @@ public sealed class WatermelonPlayLayout : Layout
     {
         // Larger than the picture, since the camera looks past its lower edge while it moves in.
         scene.SetTable("kit/table.mint").Scaled(1.1f);
-        var set = scene.AddStretchSet("watermelon");
+        // The close view ends 3.2 from the middle, and a hand is 0.6 wide each side of its fist.
+        var set = scene.AddStretchSet("watermelon", reach: 2.5f);
         set.Child("Gauge").At(0, 0.35f).Scaled(0.5f);
         foreach (var part in set.Children.Where(part => part.Name != "Gauge"))
         {
@@ -28,9 +29,9 @@ public sealed class WatermelonPlayLayout : Layout
             set.Child(half).At(0, -0.68f).Picture.Size = set.Child(half).Picture.Sprite!.Size * Shrink;
         }
 
-        scene.Add("Slice", "edible/fruit-6", Orders.Cloth).At(-0.45f, -2.35f).Turned(14);
-        scene.Add("Slice", "edible/fruit-6", Orders.Cloth).At(0.45f, -2.55f).Turned(-18);
         var stretch = scene.Add("Stretching").Attach(new WaterMelonStretch { Camera1 = Scene.Camera.Node });
-        scene.AddButton("next", "kit/button-next", stretch.Next).At(4.15f, -2.55f).With(new Overlay(), new Shine());
+
+        // Up in the corner, clear of the right sleeve.
+        scene.AddButton("next", "kit/button-next", stretch.Next).At(4.15f, 2.55f).With(new Overlay(), new Shine());
     }
 }

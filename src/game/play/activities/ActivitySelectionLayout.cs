@@ -27,14 +27,14 @@ public sealed class ActivitySelectionLayout : Layout
             return entry;
         }
 
-        var stretch = Entry("Stretch", "icon-stretch", "SMScene10Stratch", PlayTile.Stretch(slime), () => menu.Level(1));
+        var stretch = Entry("Stretch", "icon-stretch", "SMScene10Stratch", PlayTile.Stretch(slime), () => menu.Level1(1));
         Entry("Dots", "icon-dots", "Dotsplaying", PlayTile.Poke(slime), () => menu.Level(2));
         var prints = Entry("Prints", "icon-prints", "HandPoking", PlayTile.Prints(slime), () => menu.Level(3));
         var bubble = Entry("BubbleScene", "icon-bubble", "BubbleBlowing", PlayTile.Bubble(slime));
         var magnet = Entry("Magnet", "icon-magnet", "MagnetScene", PlayTile.Magnet(slime), () => menu.Level(5));
         var melon = Entry("Watermelon", "icon-watermelon", "WatermelonPlay", PlayTile.Of("Watermelon", "green", "play/melon"));
         var candy = Entry("MiniGameCandy", "icon-mini-game", "CandyToppings", PlayTile.Of("Candy", "orange", "play/candy"), () => menu.Run(menu.MiniGame()));
-        Entry("SuperSlime", "icon-super-slime", PlayScenes.SuperSlime, PlayTile.SuperSlime(), () => menu.Level(4));
+        Entry("SuperSlime", "icon-super-slime", PlayScenes.SuperSlime, PlayTile.SuperSlime(), () => menu.SimulationScene());
 
         menu = scene.Add("Menu").Attach(new ActivitySelection
         {

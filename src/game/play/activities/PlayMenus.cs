@@ -58,7 +58,8 @@ public static class PlayMenus
                 row.AddTile($"Activity{index}", tile, () => pick(index));
             }
 
-            row.Child(0).HintTap();
+            // The hand points at the first card's picture and leaves its words in sight.
+            row.Child(0).HintTap(aim: new(0, 0.6f));
             var button = parent.Add("menu", "kit/button-menu", PanelOrder - 1).At(4.15f, 2.6f, -0.5f).OnClick(menu);
 
             // The open panel is the menu: its button would only show greyed under it.

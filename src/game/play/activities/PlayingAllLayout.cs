@@ -27,7 +27,7 @@ public sealed class PlayingAllLayout : Layout
         };
         scene.AddActivities(
             controller,
-            (PlayTile.Stretch(slime), scene.AddStretchSet(slime)),
+            (PlayTile.Stretch(slime), scene.AddStretchSet(slime, reach: 3.1f)),
             (PlayTile.Poke(slime), scene.AddPokeSet(slime)),
             (PlayTile.Prints(slime), scene.AddPrintSet(slime)));
 

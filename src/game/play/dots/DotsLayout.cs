@@ -12,7 +12,8 @@ public sealed class DotsLayout : Layout
         scene.AddPraise();
         scene.AddBackdrop("play/mat.yellow");
         var looks = SlimeLooks.ByColorVal(PlayKind.Dots);
-        var stamp = scene.Add("Stamp", "play/stamp", Orders.Tool).At(0, 1.5f).Inactive();
+        // The stamp may also be picked up by its handle and carried about.
+        var stamp = scene.Add("Stamp", "play/stamp", Orders.Tool).At(0, 1.5f).Touchable(1, 1.1f, 0, 0.35f).With(new DragDots()).Inactive();
         var dots = scene.Add("Dots").Attach(new DotsPlay
         {
             dots = [.. looks.Select(PlaySets.Dent)],
@@ -57,7 +58,8 @@ public sealed class DotsLayout : Layout
             (picture.Pivot - new Vector2(0.5f)) * picture.Size * 0.72f / picture.Size.Y));
 
         AddTool("FingerTool", "kit/hand-point", 2.6f, stamps: false);
-        AddTool("StampTool", "play/stamp", 1.45f, stamps: true)
+        // Taking the stamp up drops a first dot in the middle, and brings the stamp over it.
+        AddTool("StampTool", "play/stamp", 1.45f, stamps: true).With(new DotObj())
             .HintTap(() => !pad.Active && counter.AAA < 10 && pokes[0].Count + pokes[1].Count >= PokesBeforeStampHint);
     }
 }

@@ -17,7 +17,8 @@ public sealed class JarShelfLayout : Layout
         var glow = scene.Add("Glow", "jars/rays").At(0, -0.6f).Animated(new(24, (rays, t) => rays.Angle = 360 * t, Loops: true), running: true).Inactive();
         var poured = scene.AddPouredSet(slimes[0]);
         poured.Child("SlimeDown").Scaled(0).With(new Fire { Flame = "jars/flame", Order = 1 });
-        poured.Child("SlimeLong").With(new Fire { Flame = "jars/flame", Order = 3, Flames = 5, Spread = new(0.12f, 0.6f) });
+        // The strand burns low down only, well below the hand that pulls it.
+        poured.Child("SlimeLong").With(new Fire { Flame = "jars/flame", Order = 3, Flames = 4, Spread = new(0.12f, 0.22f), Around = new(0.5f, 0.3f) });
         SetOutTheJar(scene, slimes, poured.Add("Landing").At(-0.3f, -1.45f));
         scene.Add("Text", null).At(-2.6f, 1.5f);
 
@@ -30,8 +31,11 @@ public sealed class JarShelfLayout : Layout
             hath = poured.Child("hath").Inactive(),
             Glowwwww = glow,
         });
-        scene.AddHome(shelf.Ho);
-        scene.AddEndButtons(arrivesAt: 10.45f, shelf.BtnA);
+        var home = scene.AddHome(shelf.Ho);
+
+        // The buttons that come in at the end have a home button of their own.
+        var ends = scene.AddEndButtons(arrivesAt: 10.45f, shelf.BtnA);
+        home.With(new Cue(() => ends.Point.X < 10.45f + 2, () => home.ScaleTo(0, 0, 0.3f, Ease.InBack)));
         scene.AddTitle("Pick a jar!").Name = "TextSlime";
         SetOutTheShelf(scene, slimes, shelf.Btn);
 

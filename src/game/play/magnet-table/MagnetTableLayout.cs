@@ -20,7 +20,16 @@ public sealed class MagnetTableLayout : Layout
             new ActivityScene(),
             (PlayTile.Magnet(slime), horseshoe),
             (PlayTile.Lifted("Wand", "pink", slime, "magnet-table/wand", 1.3f, 0.25f), wand),
-            (new("Draw", "green", art => DrawTile(art, slime)), SetOutTheDish(scene, slime)));
+            (new("Draw", "green", art => DrawTile(art, slime)), SetOutTheDish(scene, slime)),
+            (PlayTile.Lifted("Pull", "orange", slime, "magnet/wand", 1.2f, 0.4f), SetOutTheStrongMagnet(scene, slime)));
+    }
+
+    /// <summary>A magnet that draws the slime up from afar, and a little one on a pin that turns to face it.</summary>
+    private static Node SetOutTheStrongMagnet(Node scene, Palette slime)
+    {
+        var set = scene.AddLiftSet(slime, "PullPlay", "StrongMagnet", "magnet/wand", "Magnet2", new DragBounds4());
+        set.Add("Swivel").At(3.3f, -1.9f).With(new LookAt2D1()).Add("LittleMagnet", "play/horseshoe", 5).Wide(0.75f);
+        return set;
     }
 
     private static void DrawTile(Node art, Palette slime)

@@ -2,7 +2,13 @@ namespace Gloop.Game;
 
 public sealed partial class MakingSquishyLayout
 {
+    private const float MouthDepth = 1.4f;
+    private const float PrizeScale = 1.55f;
+
     private static readonly Vector2 PrizePlace = new(0, 0.75f);
+
+    /// <summary>The width of a prize's box in the world, and half its height.</summary>
+    private static readonly Vector2 PrizeBox = new(1.2f, 0.95f);
 
     private static void AddSquishingSide(Node scene, MainScript main, ToyShelf shelf)
     {
@@ -32,11 +38,15 @@ public sealed partial class MakingSquishyLayout
         var picture = prizeView.Add("Prize", null, Orders.Bar).At(PrizePlace).With(new Overlay()).Touchable(2.6f, 2.6f).With(new Button()).HintTap();
         picture.With(new Vornel_Rewarded_Canvas1Squishy { videoIcon = picture.Add("Video", "kit/button-video").At(1.15f, -0.8f) });
         var holder = scene.Add("GiftsObj").At(PrizePlace);
+
+        // A prize starts down in its box, and the box's mouth pushes it up until it stands on the lid.
+        prizeView.Add("GiftMouth").At(0, PrizePlace.Y - PrizeBox.Y - (MouthDepth / 2)).Trigger(2.4f, MouthDepth).With(new CollisionCheck());
         return main.Node.Attach(new Prizes
         {
             Allimg = [.. PrizeDesigns.All.Select(design => new Lazy<Sprite>(() => design.NewPortrait(1.9f)))],
             Main = picture.Picture,
-            PreObj = [.. PrizeDesigns.All.Select(design => holder.Add(design.Name).Scaled(1.55f).Inactive()
+            PreObj = [.. PrizeDesigns.All.Select(design => holder.Add(design.Name).At(0, -MouthDepth).Scaled(PrizeScale).Inactive().Tagged("Tag2")
+                .With(new Box(PrizeBox.X / PrizeScale, PrizeBox.Y * 2 / PrizeScale) { TakesPointer = false })
                 .With(new ModelOnShow(design), new Spin { speed = 40 }, new SwipingSystem { cube = holder })
                 .With(new Speaker("kit/cheer") { PlaysOnStart = true }))],
             DeformObj = main.DeformObj,

@@ -37,7 +37,7 @@ public sealed partial class MakingSquishyLayout : Layout
         var music = new Soundcontroller();
         var loading = scene.AddWidgets("Loading").Inactive();
         loading.Add("Sheet", "squishy/shop", Orders.Cover).Touchable().AddLabel("Words", "Loading...", 0.6f);
-        return scene.Add("Maker").With(new ColorGet(), new Test { SaveValues = [.. Enumerable.Range(1, ToyDesigns.All.Count)] }).Attach(new MainScript
+        return scene.Add("Maker").With(new ColorGet(), new PrefColor(), new Test { SaveValues = [.. Enumerable.Range(1, ToyDesigns.All.Count)] }).Attach(new MainScript
         {
             Comp = scene.Child("Praise/particles_set_2").Emitter,
             TextObj = counter,
@@ -71,7 +71,8 @@ public sealed partial class MakingSquishyLayout : Layout
             main.ColorObjs = [.. main.ColorObjs, AddPaintable(main.DeformObjMain, design, materials)];
         }
 
-        // The studio's floor is a turntable, which leaves a drag that begins on the toy free to squish it.
+        // The studio's floor is a turntable, which turns slowly by itself, and faster with a swipe; a drag that begins on the toy is left free to squish it.
+        holder.With(new rotatecamera());
         var swipe = new CubeSwipe { cube = holder, Enabled = false };
         var studio = scene.AddBackdrop("squishy/studio", "Studio").Inactive()
             .With(new SquishyRaycaster { squishyLayerMask = 1 << SquishyLayer }, swipe);

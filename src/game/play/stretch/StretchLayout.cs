@@ -45,22 +45,29 @@ public sealed class StretchLayout : Layout
         fill.Name = "InnerBar";
         var clip = new Clip(SecondsOfStretching, (bar, t) => bar.Picture.Fill = t).AtEnd(vornel.particles_1).AtEnd(vornel.amazing).AtEnd(controller.BtnCall);
         var progress = fill.Animated(clip).With(new RunsWhileMoving(hands)).Animation;
-        hands[1].HintDrag(scene.Add("Outward").At(4, -1), () => progress.Progress < 1 && hands[1].Point.X < 3);
+        hands[1].HintDrag(scene.Add("Outward").At(3.4f, -1), () => progress.Progress < 1 && hands[1].Point.X < 3);
         hands[1].HintDrag(scene.Add("Inward").At(1, -1), () => progress.Progress < 1);
         return progress;
     }
 
-    // The controller flies the buttons to fixed local places; these parents put them in one row between the arms.
+    // The controller flies the buttons to fixed local places. These parents, at three quarters of the size, turn those places into one row
+    // under the bar, clear of the hands and their sleeves wherever they are: again, back, home, rate and next.
+    private const float EndRowScale = 0.75f;
+    private const float EndRowY = 0.72f;
+
     private static void AddEndButtons(Node scene, SMScene10Stretch controller, Animation progress)
     {
-        var reset = scene.Add("ResetPlace").At(3, 0.65f).With(new Overlay()).AddButton("RestBtn", "kit/button-again", controller.ResetItems).At(0, -13);
+        var middle = 3 * EndRowScale;
+        var reset = scene.Add("ResetPlace").At(middle, EndRowY + (3 * EndRowScale)).Scaled(EndRowScale).With(new Overlay())
+            .AddButton("RestBtn", "kit/button-again", controller.ResetItems).At(0, -13);
         reset.Button.Clicked += progress.Rewind;
 
-        var row = scene.Add("EndButtons").At(3, -1.75f).With(new Overlay());
-        row.AddButton("Back", "kit/button-back", controller.Back).At(-4, -3);
-        row.AddButton("Home", "kit/button-home", controller.Home).At(-3, -3).Button.WentDown += () => Music.Speaker.PlayIfSilent();
-        row.AddButton("Rate", "kit/button-rate", controller.RE).At(-2, -3);
-        row.AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(-1, -3).HintTap();
+        var row = scene.Add("EndButtons").At(middle, EndRowY + (0.6f * EndRowScale)).Scaled(EndRowScale).With(new Overlay());
+        const float Waiting = -8;
+        row.AddButton("Back", "kit/button-back", controller.Back).At(-4, Waiting);
+        row.AddButton("Home", "kit/button-home", controller.Home).At(-3, Waiting).Button.WentDown += () => Music.Speaker.PlayIfSilent();
+        row.AddButton("Rate", "kit/button-rate", controller.RE).At(-2, Waiting);
+        row.AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(-1, Waiting).HintTap();
     }
 
     private sealed class RunsWhileMoving(Node[] hands) : Component

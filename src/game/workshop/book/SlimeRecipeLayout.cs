@@ -28,7 +28,8 @@ public sealed class SlimeRecipeLayout : Layout
     {
         scene.AddPraise();
         var desk = scene.AddBackdrop("book/desk");
-        var list = scene.AddScrollView("MainSelection", new(8, 4.9f), new(8, 5.9f));
+        // The content runs on under the last row, so that its names stand clear of the page's edge.
+        var list = scene.AddScrollView("MainSelection", new(8, 4.9f), new(8, 6.3f));
         list.Node.At(0, -0.2f);
         SlimeRecipie? book = null;
         book = scene.Add("SlimeRecipie").Attach(new SlimeRecipie

@@ -86,6 +86,9 @@ public sealed class MixingBoraxLayout : Layout
         scene.AddSpoon("spoon-mix", "yellow").At(Table.Wings, 0).HintStir(bowl)
             .With(new DragBorax { Bar = bar, Spoons = ["borax/spoon-coated", "kit/spoon.yellow"] });
         scene.AddKneadingHand("HandSlime", x: 0, reach: 1.8f).With(new DragBorax { Bar = bar }).HintStir(bowl);
+
+        // The watery swirl of the spoon thickens into a plump slime while the hand kneads it.
+        bowl.Add("Kneaded", "borax/kneaded").Wide(3.75f).Transparent().With(new Thickening(bar.Animation), new Wobble { Strength = 0.03f });
         return (bowl, jug);
     }
 
@@ -97,6 +100,16 @@ public sealed class MixingBoraxLayout : Layout
     {
         cup.Add("Liquid", liquid).MaskedBy(maskGroup);
         return cup.AddBoxMask(mask, 2.4f, 2, maskGroup);
+    }
+
+    /// <summary>Shows as much as the kneading, the second half of the bar, has been done.</summary>
+    private sealed class Thickening(Animation bar) : Component
+    {
+        protected override void OnLateStep()
+        {
+            // The bar is gone once the kneading is done, and its progress stays where it ended.
+            Node.Picture.Alpha = Math.Max(Node.Picture.Alpha, Math.Clamp((bar.Progress - 0.5f) * 2, 0, 1));
+        }
     }
 
     private static Node AddStirringBar(Node scene, string name, Func<Clip, MixingStopBorax, Clip> bind, float seconds)

@@ -10,7 +10,8 @@ public sealed class FrozenMixingLayout : Layout
     {
         scene.SetTable("frozen/table");
         var (bowl, jug) = SetOutTheBowl(scene);
-        var cup = scene.Add("Cup", "borax/cup").At(-Table.Wings, -0.85f).With(new StagedTween(it => it.HopTo(-2.46f, -0.85f)) { Id = "1" });
+        // The cup grows in its place as the kit opens, rather than flying in past the edge.
+        var cup = scene.Add("Cup", "borax/cup").At(-2.46f, -0.85f).Scaled(0).With(new StagedTween(it => it.ScaleTo(1, 1, 0.5f, Ease.OutBack)) { Id = "1" });
         cup.Add("Water", "borax/water");
         cup.Add("Crystals", "kit/powder").At(0, -0.85f).Scaled(0.8f, 0.3f);
         BoraxProps.MakeStirrable(cup);
@@ -41,7 +42,7 @@ public sealed class FrozenMixingLayout : Layout
 
     private static (Node Bowl, Node Jug) SetOutTheBowl(Node scene)
     {
-        var bowl = scene.AddBowl("Bowl", "blue", 4.7f).At(-Table.Wings - 1, -0.4f).Trigger(2.4f, 2.6f);
+        var bowl = scene.Add("Bowl", "frozen/bowl").Wide(4.7f).At(-Table.Wings - 1, -0.4f).Trigger(2.4f, 2.6f);
         var (water, ice) = (bowl.AddLayer("Water", "kit/pool.sky", 3.3f), bowl.Add("Ice", "frozen/ice"));
         var glue = bowl.AddLayer("GlueLayer", "kit/pool.white", 2.1f).At(-0.2f, -0.1f);
         bowl.Add("MixingDown", "kit/slime.frozen").Wide(4).Transparent();

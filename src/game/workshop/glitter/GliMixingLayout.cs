@@ -19,7 +19,8 @@ public sealed class GliMixingLayout : Layout
             PSTS = [new(2.6f, 0)],
         });
 
-        var bowl = scene.AddBowl("bowl", "pink", 4.6f).At(-Table.Wings, -0.36f).Trigger(2.4f, 2.6f).With(new bowlcol());
+        // Smaller than the others, since it stands near the left edge.
+        var bowl = scene.AddBowl("bowl", "pink", 4.6f).At(-Table.Wings, -0.36f).Scaled(0.86f).Trigger(2.4f, 2.6f).With(new bowlcol());
         bowl.AddLayer("water", "kit/pool.sky", 3.4f).Tinted("#ffffffc0");
         bowl.Add("Layer", "glitter/heaps");
         var mix = AddMix(bowl, script);
@@ -46,6 +47,18 @@ public sealed class GliMixingLayout : Layout
         scene.AddSound("MixingSound", "kit/stir-water");
         scene.AddSound("Mixing", "kit/stir-slime");
         scene.AddNext("next", script.Next);
+        AddShelf(scene);
+        scene.Child("Praise/PraiseWords").At(-1.1f, 2.55f);
+    }
+
+    // The four jars of glitter stand on a shelf at the back, and the praise is written to the left of them.
+    private static void AddShelf(Node scene)
+    {
+        var shelf = scene.Add("Shelf", "glitter/shelf", Orders.Cloth).At(3, 1.5f).Scaled(0.85f);
+        foreach (var (index, colour) in GlitterKitLayout.Colours.Index())
+        {
+            shelf.Add($"Jar{index}", $"glitter/full-jar.{colour}").At((index - 1.5f) * 1.05f, 0.72f).Turned((index - 1.5f) * 3);
+        }
     }
 
     // One mixture serves both stirs: the first leaves it pale and the second brings out the glitter.
@@ -53,8 +66,13 @@ public sealed class GliMixingLayout : Layout
     {
         var stop = new MixingStop();
         var mix = bowl.Add("Mix", "borax/base-slime").Wide(3.6f).Off<Picture>().With(stop, new Wobble { Enabled = false });
-        var second = new Clip(Stirring.Seconds) { Name = "second" }.On(0, () => mix.Picture.Sprite = "kit/slime.glitter").AtEnd(stop.GliSpoon);
-        mix.With(new Animation(new Clip(Stirring.Seconds).AtEnd(script.FirstStirDone), second) { Enabled = false });
+
+        // The heaps of glitter spread through the bowl while it is stirred, and sink into the slime at the second stir.
+        var spread = mix.Add("Spread", "glitter/spread").Wide(3.3f).Transparent();
+        var first = new Clip(Stirring.Seconds, (_, t) => spread.Picture.Alpha = Math.Min(1, t * 2)).AtEnd(script.FirstStirDone);
+        var second = new Clip(Stirring.Seconds, (_, t) => spread.Picture.Alpha = 1 - t) { Name = "second" }
+            .On(0, () => mix.Picture.Sprite = "kit/slime.glitter").AtEnd(stop.GliSpoon);
+        mix.With(new Animation(first, second) { Enabled = false });
         Root.AddBar("Mix bar", mix.Animation);
         return mix;
     }

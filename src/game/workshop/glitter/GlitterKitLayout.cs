@@ -26,6 +26,9 @@ public sealed class GlitterKitLayout : Layout
     public override void Build(Node scene)
     {
         var table = scene.SetTable("glitter/table");
+
+        // Praise is written smaller, between the home button and the shelf where the filled jars stand.
+        scene.Child("Praise/PraiseWords").At(-1.75f, 2.55f).Label.Size = 0.4f;
         var kit = scene.Add("Kit");
         var closed = kit.Add("box_closed", "glitter/box-closed").Touchable().With(new Shine());
         var open = kit.Add("OpenBox").Inactive();

@@ -73,9 +73,17 @@ public sealed class Drag_Item : Component
             objDrag = true;
             PullOut("left swipe", 0.6f);
         }
-        else if (Heads(right && currentSwip.Y < Quarter.X) is { X: > 0, Y: > -1 and < 1 })
+        // A pull to the right must start more across than up or down; a drag that is mostly up or
+        // down scrolls the list, however little it drifts.
+        else if (Heads(right && currentSwip.Y < Quarter.X) is { X: > 0 } way && MathF.Abs(way.Y) < way.X)
         {
             PullOut(null, 1);
+        }
+
+        // A drag that the list has taken over and that has not pulled is a scroll to its end.
+        if (!inst && srct.IsFollowing)
+        {
+            objGen = false;
         }
     }
 

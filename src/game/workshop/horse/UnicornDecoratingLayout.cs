@@ -5,6 +5,10 @@ public sealed class UnicornDecoratingLayout : Layout
     private const float Pitch = 1.15f;
 
     private static readonly Vector2 Stand = new(0.55f, -0.35f);
+    private static readonly Vector2 TreatsPlace = new(3.95f, -0.15f);
+
+    /// <summary>Where the list puts a treat that the unicorn has taken.</summary>
+    private static readonly Vector2 Taken = new(0.03f, 3.46f);
 
     public override string Name => "UnicornDecorating";
 
@@ -18,9 +22,13 @@ public sealed class UnicornDecoratingLayout : Layout
         var horse = scene.Add("horsecomplete").Attach(new horsecomplete { horseANIII = finished });
         scene.Add("Parent");
         AddList(scene, spots);
+        AddTreats(scene, scene.Child("Canvas"), scene.Child("Canvas/P").Get<ScrollView>());
         scene.Add("basket-front", "horse/basket", Orders.Tool + 1).At(4.07f, -2.35f).Trigger(0.8f, 0.8f).With(new HorseCol());
         scene.Add("Snow").At(0, 3.4f).With(Sparkles(new(9.6f, 0), (260, 280)));
         scene.AddNext("next", () => horse.Run(horse.Next())).At(4.1f, 2.5f);
+
+        // Praise is written to the left of the unicorn's horn.
+        scene.Child("Praise/PraiseWords").At(-1.3f, 2.55f);
 
         var buttons = scene.Add("next1").At(Table.Wings, 0);
         buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap();
@@ -60,6 +68,23 @@ public sealed class UnicornDecoratingLayout : Layout
         }
     }
 
+    /// <summary>A carrot for the unicorn's mouth and an apple for the grass at its feet, pulled out of a strip of their own.</summary>
+    private static void AddTreats(Node scene, Node list, ScrollView view)
+    {
+        scene.AddSound("Munch", "kit/crunch");
+        var strip = list.Add("Treats", "kit/tray", Orders.Button).At(TreatsPlace - list.Point);
+        (strip.Picture.Size, strip.Picture.Border) = (new(1.25f, 2.45f), 0.45f);
+        (string Item, string Tag, float X, bool Up, bool Left)[] treats = [("carrot", "Items2", 0.58f, false, true), ("apple", "Items", -0.58f, true, false)];
+        foreach (var (item, tag, y, up, left) in treats)
+        {
+            Sprite sprite = $"roleplay/{item}";
+            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Wide(0.9f).Tagged(tag).With(new Eaten());
+            var card = strip.Add($"pick {item}", "kit/card.violet").Wide(1.05f).At(0, y).Touchable();
+            card.With(new Drag_Item { srct = view, Template = template, down = true, up = up, left = left });
+            card.Add("Picture", sprite).Wide(0.8f);
+        }
+    }
+
     private static bool IsWanted(Node spot) => Input.Held && GameManager.Instance.Name == spot.Name && !spot.Picture.Enabled;
 
     private static bool NoneWorn(Node spots)
@@ -73,5 +98,18 @@ public sealed class UnicornDecoratingLayout : Layout
         }
 
         return true;
+    }
+
+    /// <summary>A treat that the unicorn takes crunches, and the unicorn sparkles.</summary>
+    private sealed class Eaten : Component
+    {
+        protected override void OnDestroy()
+        {
+            if (Node.Point == Taken && TryFind("Munch") is { } munch)
+            {
+                munch.Speaker.Play();
+                vornel.hit(Find("reff"));
+            }
+        }
     }
 }

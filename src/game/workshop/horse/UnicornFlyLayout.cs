@@ -10,6 +10,9 @@ public sealed class UnicornFlyLayout : Layout
     public override void Build(Node scene)
     {
         scene.SetTable("horse/sky");
+
+        // Praise is written to the left of the unicorn's horn.
+        scene.Child("Praise/PraiseWords").At(-1.7f, 2.55f);
         foreach (var (index, y) in new[] { 2.2f, -2.3f, 0.9f, -1.2f, 2.7f, -2.8f }.Index())
         {
             var (start, size) = (index * 0.37f, y < 0 ? 1.1f : 0.7f);
@@ -26,6 +29,22 @@ public sealed class UnicornFlyLayout : Layout
             unicorn.Speaker.PlayIfSilent();
             vornel.hit(unicorn);
         });
+        // A finger that strokes the unicorn leaves sparkles in the sky.
+        scene.Add("DPM").At(0, -9).With(new Picture { Sprite = "kit/star-white", Order = 20 }, new Twinkle()).Wide(0.28f).Tinted("#fff3a8");
+        scene.Add("Stroking").With(new RaycastCheckCC());
         scene.Add("Wind").With(new Speaker("sounds/wind") { PlaysOnStart = true, Volume = 0.5f }, new Cue(() => true, trail.Play + (Action)vornel.amazing_u));
+    }
+
+    /// <summary>A copy fades as soon as it is made, and is gone in a second; the template waits below the picture.</summary>
+    private sealed class Twinkle : Component
+    {
+        protected override void OnStart()
+        {
+            if (Node.Parent?.Name == "TargetRaycstParent")
+            {
+                Node.FadeTo(0, 1, Ease.Linear);
+                Node.Destroy(1);
+            }
+        }
     }
 }

@@ -16,10 +16,15 @@ public sealed class UnicornHorseMakingLayout : Layout
     public override void Build(Node scene)
     {
         scene.SetTable("horse/workbench");
-        scene.Child("home").At(4.22f, 2.64f);
+        // The body's slot takes the corner, so the home button stands on the left edge below it.
+        scene.Child("home").At(-4.22f, 0.5f);
         scene.Add("ToppingParent");
         scene.Add("DPM").At(0, -9).With(new Mask { Sprite = "kit/dot", Size = new(0.75f), MaskGroup = MarkGroup });
-        var preview = AddPreview(scene);
+
+        // Every press on something leaves a drop of slime that swells and is gone.
+        var drop = scene.Add("SlimeLong1", "kit/splat.violet", Orders.Tool - 1).At(0, -9).Scaled(0.3f);
+        drop.Picture.Size = new(0.55f);
+        scene.Add("Splashing").With(new RaycastCheck1());
         AddPanels(scene);
 
         // A piece lies in its mould turned against the turn that takes it to its panel, where it ends upright.
@@ -38,10 +43,10 @@ public sealed class UnicornHorseMakingLayout : Layout
             Colide3 = AddRubArea(moulds[3], "Colide3", 7, 6, new RayCastCount3()),
         });
         AddBowl(scene, moulds);
-        var balloon = AddBalloons(scene, preview);
+        var balloon = AddBalloons(scene);
         foreach (var mould in moulds)
         {
-            mould.With(new Cue(() => !mould.Picture.Enabled, () => Unmould(mould, preview)));
+            mould.With(new Cue(() => !mould.Picture.Enabled, () => Unmould(mould)));
         }
 
         // The second balloon comes down beside the picture and drifts in once the last mould is done too.
@@ -49,29 +54,20 @@ public sealed class UnicornHorseMakingLayout : Layout
             new Cue(() => !moulds[2].Picture.Enabled, () => UnicornHorseMaking.BringOn("Mould3", 0.13f, delay: 2)),
             new Cue(() => !moulds[3].Picture.Enabled, () => balloon.MoveX(0.4f, 1.2f, delay: 2)));
         scene.AddHand("hand").Animated(new(1.2f, (hand, t) => hand.Point = new Vector2(0, -0.7f) + (Turns.Direction(360 * t) * 0.6f), Loops: true), running: true);
-        scene.AddNext("next", making.Next, y: 0);
+        AddPreview(scene, scene.AddNext("next", making.Next, y: 0));
     }
 
-    private static Node AddPreview(Node scene)
+    // The unicorn to be made, faint while its pieces are made in their slots above, and whole once "next" comes.
+    private static void AddPreview(Node scene, Node next)
     {
-        var frame = scene.Add("Preview", "horse/portrait").At(-3.3f, -0.95f);
-        frame.AddUnicorn("Outline").At(0.1f, 0).Scaled(0.46f).Opacity = 0.35f;
-        var preview = frame.AddUnicorn("Pieces").At(0.1f, 0).Scaled(0.46f);
-        foreach (var piece in preview.Children)
+        var frame = scene.Add("Preview", "horse/portrait").At(-3.35f, -1.35f).Scaled(0.82f);
+        var unicorn = frame.AddUnicorn("Outline").At(0.1f, 0).Scaled(0.46f);
+        unicorn.Opacity = 0.45f;
+        frame.With(new Cue(() => next.Point.X < Table.Wings - 1, () =>
         {
-            piece.Off<Picture>();
-        }
-
-        return preview;
-    }
-
-    private static void Show(Node preview, string piece)
-    {
-        foreach (var node in preview.Children.Where(node => node.Name == piece))
-        {
-            node.Picture.Enabled = true;
-            node.PunchScale(0.4f, 0.6f, vibrato: 5);
-        }
+            unicorn.Opacity = 1;
+            frame.PunchScale(0.15f, 0.6f, vibrato: 4);
+        }));
     }
 
     private static void AddPanels(Node scene)
@@ -94,18 +90,18 @@ public sealed class UnicornHorseMakingLayout : Layout
     private static Node AddMould(Node parent, int index, string piece, float turn, MouldTrigger trigger)
     {
         var mould = parent.Add($"Mould{index}", "horse/mould", 1).At(-10, -0.69f).Trigger(2.2f, 2.2f).With(trigger);
-        var slime = mould.Add("Slime", $"horse/{piece}.raw", 4).Turned(turn).Transparent().With(new Box(3, 3) { Enabled = false }, new RaycastCheck { Enabled = false });
+
+        // The body and the head are cast a little small, so that they sit inside their slots once the mould has flown there.
+        var cast = piece switch { "body" => 0.86f, "head" => 0.9f, _ => 1 };
+        void Cast(Node part) => part.Picture.Size = part.Picture.Sprite!.Size * cast;
+        var slime = mould.Add("Slime", $"horse/{piece}.raw", 4).Turned(turn).Then(Cast).Transparent().With(new Box(3, 3) { Enabled = false }, new RaycastCheck { Enabled = false });
         slime.Picture.MaskGroup = MarkGroup;
-        mould.Add("Finished", UnicornFigure.Look(piece), 3).Turned(turn).Transparent();
-        mould.Add("Hollow", $"horse/{piece}.hollow", 2).Turned(turn).Scaled(1.05f);
+        mould.Add("Finished", UnicornFigure.Look(piece), 3).Turned(turn).Then(Cast).Transparent();
+        mould.Add("Hollow", $"horse/{piece}.hollow", 2).Turned(turn).Scaled(1.05f).Then(Cast);
         return mould.Tagged(piece);
     }
 
-    private static void Unmould(Node mould, Node preview)
-    {
-        (mould.Child("Slime").Active, mould.Child("Hollow").Active) = (false, false);
-        Show(preview, mould.Tag);
-    }
+    private static void Unmould(Node mould) => (mould.Child("Slime").Active, mould.Child("Hollow").Active) = (false, false);
 
     private static Node AddRubArea(Node mould, string name, int across, int down, RubCounter counter)
     {
@@ -133,7 +129,7 @@ public sealed class UnicornHorseMakingLayout : Layout
     }
 
     /// <returns>The second balloon.</returns>
-    private static Node AddBalloons(Node scene, Node preview)
+    private static Node AddBalloons(Node scene)
     {
         Node AddBalloon(string name, string palette, Balloon balloon, float x) =>
             scene.Add(name, $"horse/balloon.{palette}", BalloonOrder).At(x, 7, -1).Touchable(2, 2.3f).Sounding("kit/pop").With(balloon).HintTap();
@@ -142,20 +138,25 @@ public sealed class UnicornHorseMakingLayout : Layout
         {
             var node = balloon.Add(name).At(place).Turned(-turn);
             node.Add("Picture", $"horse/{piece}.coat").Turned(turn).Scaled(scale);
-            scene.With(new Cue(() => node.Parent != balloon, () => Show(preview, piece)));
         }
 
-        var (first, second, third) = (AddBalloon("Ballon", "yellow", new BalonPop(), 2.6f), AddBalloon("Ballon1", "green", new BalonPop1(), Table.Wings),
+        var (first, second, third) = (AddBalloon("Ballon", "yellow", new BalonPop(), 1.75f), AddBalloon("Ballon1", "green", new BalonPop1(), Table.Wings),
             AddBalloon("Ballon2", "pink", new BalonPop2(), 0.4f));
         AddPiece(first, "Foot1", "legs", new(0.35f, 0), 0.53f, turn: 0);
         AddPiece(first, "Foot2", "legs", new(-0.35f, 0), 0.53f, turn: 0);
-        first.Child("Foot1/Picture").At(0.08f, 0.34f);
-        first.Child("Foot2/Picture").At(-0.1f, 0.25f);
+        first.Child("Foot1/Picture").At(0.08f, 0.12f);
+        first.Child("Foot2/Picture").At(-0.1f, 0.03f);
         AddPiece(second, "Gli1", "star", new(-0.35f, 0.2f), 1.4f);
         AddPiece(second, "Gli2", "heart", new(0.4f, -0.2f), 1.9f);
         AddPiece(third, "Eye", "eye", new(-0.4f, -0.25f), 0.7f);
         AddPiece(third, "Ear", "ear", new(0.45f, -0.25f), 0.6f);
         AddPiece(third, "Unicorn", "horn", new(0, 0.4f), 0.5f);
+        foreach (var each in (Node[])[first, second, third])
+        {
+            var film = each.Add("Film", $"horse/balloon-film", BalloonOrder);
+            film.With(new Cue(() => !each.Picture.Enabled, () => film.Active = false));
+        }
+
         foreach (var (index, piece) in Trimmings.Index())
         {
             var slot = index + 3;

@@ -9,10 +9,14 @@ public sealed class MagnetSceneLayout : Layout
     {
         scene.SetTable("magnet/table");
         var set = scene.AddLiftSet("magnet", "Magnets", "Magnet2", "play/horseshoe", "Magnet2", new DragBounds3());
-        var horseshoe = set.Child("Magnet2").At(2.3f, 0.4f);
+        // Each magnet waits beyond where the other can be lifted, so that neither is left lying on the other.
+        var horseshoe = set.Child("Magnet2").At(3.05f, 0.4f);
         var first = horseshoe.Get<DragBounds3>();
-        var wand = set.Add("Magnet1", "magnet/wand", 6).At(-2.5f, 0.4f).Touchable(1.9f, 2.6f, 0, 0.5f).Tagged("Magnet1")
+        var wand = set.Add("Magnet1", "magnet/wand", 6).At(-3.2f, 0.4f).Touchable(1.9f, 2.6f, 0, 0.5f).Tagged("Magnet1")
             .With(new DragBounds3 { p1 = first.p1, p2 = first.p2, BoundonX = true, BoundOn = first.BoundOn });
+
+        // While a magnet is held the horseshoe turns its poles to the slime, as seen from the slime.
+        set.Add("MagnetAim").At(set.Child("slime-on-table").Point).With(new LookAt2D());
 
         var strand = set.Child("SlimeLong");
         strand.Remove<Leaning>();
@@ -25,7 +29,19 @@ public sealed class MagnetSceneLayout : Layout
     }
 
     private static Node AddClump(Node magnet) =>
-        magnet.Add("Clump", "kit/slime-puddle.magnet", 11).Then(clump => clump.Picture.Size = new(1.9f, 0.7f)).Inactive();
+        magnet.Add("Clump", "kit/slime-puddle.magnet", 11).Then(clump => clump.Picture.Size = new(1.9f, 0.7f)).With(new WhileHanging()).Inactive();
+
+    /// <summary>The clump under a magnet melts away as soon as the slime has snapped back onto the table, while the magnet is still held.</summary>
+    private sealed class WhileHanging : Component
+    {
+        private const float PerSecond = 8;
+
+        protected override void OnLateStep()
+        {
+            var goal = GameManager.Instance.MagnetRect ? 1 : 0;
+            Node.Picture.Alpha = Math.Clamp(Node.Picture.Alpha + (Math.Sign(goal - Node.Picture.Alpha) * PerSecond * Clock.Delta), 0, 1);
+        }
+    }
 
     /// <summary>Stays with whichever magnet is held, for the strand to lean towards.</summary>
     private sealed class WithHeldMagnet : Component

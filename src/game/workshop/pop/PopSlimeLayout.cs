@@ -34,7 +34,8 @@ public sealed class PopSlimeLayout : Layout
             hand.HintDrag(bowl, when: () => bowl.Collider.Enabled);
         }
 
-        scene.AddNext("next", pop.Next, y: 0.8f);
+        // The camera moves in at the end; the button keeps to the picture.
+        scene.AddNext("next", pop.Next, y: 0.8f).With(new Overlay());
 
         // The big bowl pours without a stream, so its bar follows the small bowl filling up.
         var (layer, shown) = (big.Child("Layer"), 0f);

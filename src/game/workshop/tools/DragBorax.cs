@@ -93,7 +93,8 @@ public class DragBorax : MachineTool
         MixingSound!.Speaker.PlayIfSilent();
         hideIngredients();
         Part1!.Emitter.Play();
-        mix3!.FadeTo(1, 1);
+        // Quick at first, so that the bowl is never seen empty between the layers and the mixture.
+        mix3!.FadeTo(1, 1, Ease.OutExpo);
         mix3!.Animation.Enabled = true;
         mix3.TurnTo(++A, 1, SwirlEase);
     }

@@ -4,6 +4,13 @@ namespace Gloop.Game;
 public abstract class ToppingsLayout(string recipe, string bowlColour, string toppingNames) : Layout
 {
     private const float StampWidth = 0.85f;
+    private const float TrayLength = 5.4f;
+
+    /// <summary>How many toppings the tray shows at its lower end, where it comes to rest.</summary>
+    protected virtual int ShownAtRest => 4;
+
+    /// <summary>The tray's length and the height of its middle.</summary>
+    protected virtual (float Length, float Y) Tray => (TrayLength, 0);
 
     public override void Build(Node scene)
     {
@@ -17,16 +24,20 @@ public abstract class ToppingsLayout(string recipe, string bowlColour, string to
 
         Toppinghallowen controller = null!;
         var stampsAtLastPick = -1;
-        var tray = scene.AddPicker("P", "Topping", toppings, length: 5.4f, palette: bowlColour, pick: topping =>
+        Action picked = () => { };
+        var tray = scene.AddPicker("P", "Topping", toppings, length: Tray.Length, palette: bowlColour, pick: topping =>
         {
             stampsAtLastPick = stamps.B;
+            picked();
             controller.Topping(topping);
         });
         controller = scene.Add("Toppings").Attach(new Toppinghallowen
         {
             Chrac = [.. toppings.Select(topping => new Node("Stamp").With(new Picture { Sprite = topping }).Wide(StampWidth))],
-            pANEL = tray.At(3.86f, 0).Inactive(),
+            HalooDot = DotTemplates,
+            pANEL = tray.At(3.86f, Tray.Y).Inactive(),
         });
+        picked = AddMore(scene);
 
         // The tray comes to rest at its lower end, so that is where the hand points.
         bool HasStamped() => stamps.B > stampsAtLastPick;
@@ -34,13 +45,19 @@ public abstract class ToppingsLayout(string recipe, string bowlColour, string to
         for (var picks = 0; picks < Toppinghallowen.PicksNeeded; picks++)
         {
             var made = picks;
-            tray.Child($"P/Content/Topping{toppings.Length - 4 + picks}").HintTap(() => controller.A == made && HasStamped());
+            tray.Child($"P/Content/Topping{toppings.Length - ShownAtRest + picks}").HintTap(() => controller.A == made && HasStamped());
         }
 
         scene.AddNext("next", WayOn(controller));
     }
 
     protected abstract Action WayOn(Toppinghallowen toppings);
+
+    protected virtual Node[] DotTemplates => [];
+
+    /// <summary>Whatever else the scene's recipe brings to the table.</summary>
+    /// <returns>What a pick from the tray also does.</returns>
+    protected virtual Action AddMore(Node scene) => () => { };
 
     /// <summary>A ring that swells twice on the slime after each pick.</summary>
     private static void AddSign(Node bowl)
@@ -56,7 +73,16 @@ public sealed class HalloweenToppingsLayout() : ToppingsLayout("halloween", "pur
 {
     public override string Name => "HalloweenToppings";
 
+    // The tray is shorter, to leave the top right corner to the pumpkin that the tenth dot brings.
+    protected override int ShownAtRest => 3;
+
+    protected override (float Length, float Y) Tray => (3.6f, -0.85f);
+
+    protected override Node[] DotTemplates => [new Node("Dot").With(new Picture { Sprite = "kit/dent.halloween" }).Wide(0.62f)];
+
     protected override Action WayOn(Toppinghallowen toppings) => toppings.Next;
+
+    protected override Action AddMore(Node scene) => HalloweenDots.SetOut(scene);
 }
 
 public sealed class MermaidToppingsLayout() : ToppingsLayout("mermaid", "pink", "shell starfish tail fish pearl octopus crab whale")
