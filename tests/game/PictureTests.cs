@@ -23,6 +23,15 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void PraiseWordsKeepThePlaceThatTheScenePutThemIn()
+    {
+        using var player = Play.At("UnicornFly");
+        vornel.very_good();
+        player.Wait(0.5f);
+        Assert.Equal(new Vector2(-1.7f, 2.55f), Scene.Find("PraiseWords").Point);
+    }
+
+    [Fact]
     public void ABarFillsWhileTheJugPoursAndGoesWhenItIsDone()
     {
         using var player = Play.At("MixingBorax");
