@@ -62,7 +62,7 @@ public sealed class CashierLayout : Layout
 
     private static Calculator AddTill(Node scene)
     {
-        var body = scene.Add("Till", "cashier/till", Desks.ScreenOrder).At(-2.85f, -0.52f);
+        var body = scene.Add("Till", "cashier/till", Desks.ScreenOrder).At(-2.85f, -0.36f);
         var sign = scene.Add("Sign", "cashier/sign", Desks.ScreenOrder).At(3.8f, 1.35f).Scaled(0.78f);
         var till = body.Attach(new Calculator
         {
