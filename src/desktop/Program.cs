@@ -16,6 +16,7 @@ internal static unsafe class Program
 
         try
         {
+            Precompiler.Start();
             GameLoop.Run();
             return 0;
         }

@@ -50,6 +50,40 @@ public sealed class PlayTests
         Assert.All(hidden.Split(' '), entry => Assert.Null(Scene.TryFind(entry)));
     }
 
+    // Stamps, sprinkles, bites and pokes: a second run of taps adds nothing to what the first left.
+    [Theory]
+    [InlineData("HalloweenToppings", "Topping0", -1.81f, 0.2f)]
+    [InlineData("HalloweenToppings", "hand", -1.81f, 0.2f)]
+    [InlineData("CandyToppings", "Candy Candy6", -0.8f, 0.9f)]
+    [InlineData("CandyToppings", "Sprinkle Sprinkle3", 0.2f, 0)]
+    [InlineData("CandyToppings", "Candy Candy6 Icon next", -0.5f, 0.5f)]
+    [InlineData("Dotsplaying", "StampTool", 0.5f, -0.45f)]
+    [InlineData("0.Football", "ball1", -2.1f, -0.4f)]
+    public void EndlessTappingKeepsThePictureBounded(string scene, string choices, float x, float y)
+    {
+        using var player = Play.At(scene);
+        player.Wait(3.2f);
+        foreach (var choice in choices.Split(' '))
+        {
+            player.Tap(choice);
+            player.Wait(2.6f);
+        }
+
+        int Pieces(int taps)
+        {
+            for (var tap = 0; tap < taps; tap++)
+            {
+                player.TapAt(x + (tap % 5 * 0.1f), y);
+            }
+
+            player.Wait(3);
+            return Stage.Components.Length;
+        }
+
+        var (first, second) = (Pieces(2 * Pile.MostPieces), Pieces(2 * Pile.MostPieces));
+        Assert.InRange(second, first - 20, first + 20);
+    }
+
     [Fact]
     public void TwoFingersStretchBothHalvesAndAFullPullCountsOnce()
     {

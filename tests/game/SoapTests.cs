@@ -54,6 +54,19 @@ public sealed class SoapTests
         SoapRoad.CutTheSoap(player, photographs: false);
     }
 
+    [Fact]
+    public void AQuickPullCutsEveryCellThatTheBladePasses()
+    {
+        using var player = Play.At("SampleScene");
+        player.Until(() => Scene.TryFind<Cutter>() is { canCut: true }, "the soap");
+        var blade = Scene.Find<KnifeControl>().Node.Get<Box>().Bounds;
+        var passed = Scene.Find<Cutter>().finalPartsParent.Children.Where(cell => cell.Get<Box>().Bounds is var cut && cut.Max.X > blade.Min.X && cut.Min.X < blade.Max.X).ToList();
+        player.PressScreen(new(600, 700));
+        player.MoveScreen(new(600, 300), seconds: 0.07f);
+        Assert.Equal(36, passed.Count);
+        Assert.All(passed, cell => Assert.False(cell.Get<Body>().Kinematic));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(0, true)]

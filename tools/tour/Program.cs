@@ -6,13 +6,14 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        var compiling = Precompiler.Start();
         try
         {
             return args switch
             {
                 ["play", .. var roads] => PlayEach(roads, (road, player) => road.Play(player)),
                 ["shots", var folder, .. var roads] => Shots(folder, roads),
-                ["bench", .. var roads] => Benchmark(roads),
+                ["bench", .. var roads] => Benchmark(roads, compiling),
                 ["monkey", var seed, var steps, .. var scenes] when int.TryParse(seed, out var from) && int.TryParse(steps, out var count) =>
                     Monkey.Visit(from, count, scenes, Console.Out) ? 0 : 1,
                 _ => Fail("usage: tour play [ROAD...] | shots DIR [ROAD...] | bench [ROAD...] | monkey SEED STEPS [SCENE...]"),
@@ -42,8 +43,11 @@ internal static class Program
         });
     }
 
-    private static int Benchmark(string[] roads)
+    // It begins once the game's code is compiled, as it is by the time a player has looked at the title; the compiler's
+    // thread would otherwise count in the drawings.
+    private static int Benchmark(string[] roads, Thread compiling)
     {
+        compiling.Join();
         using var studio = new Studio();
         var bench = new Bench(studio);
         var outcome = PlayEach(roads, (road, player) =>

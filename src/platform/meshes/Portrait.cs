@@ -10,6 +10,7 @@ public sealed class Portrait
     private const int Side = 176;
     private const int Samples = Side * 2;
     private const int Rim = 4;
+    private const int TrianglesAStep = 600;
 
     private static readonly Vector3 Light = Vector3.Normalize(new(-0.42f, 0.58f, -0.7f));
 
@@ -26,24 +27,40 @@ public sealed class Portrait
     /// <summary>Draws it, again if need be, with a material for each sub-mesh.</summary>
     public Portrait Paint(Material[] materials)
     {
+        for (var painting = Painting(materials, int.MaxValue); painting.MoveNext();)
+        {
+        }
+
+        return this;
+    }
+
+    /// <summary>Draws it again a share of its triangles at each step, so that no step waits long. The new picture shows when all are drawn.</summary>
+    public Routine PaintOverSteps(Material[] materials) => Painting(materials, TrianglesAStep);
+
+    private Routine Painting(Material[] materials, int trianglesAStep)
+    {
         var pool = ArrayPool<Sample>.Shared;
         var samples = pool.Rent(Samples * Samples);
         samples.AsSpan().Fill(new(float.MaxValue, 0));
         var scale = (Samples - (4 * Rim)) / Math.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y);
         var middle = new Vector3(Samples / 2, Samples / 2, 0);
         var points = Array.ConvertAll(mesh.Vertices, vertex => ((vertex - mesh.Bounds.Centre) * new Vector3(scale, -scale, 1)) + middle);
+        var drawn = 0;
         foreach (var (subMesh, corners) in mesh.SubMeshes.Index())
         {
             for (var i = 0; i < corners.Length; i += 3)
             {
                 Fill(samples, points, corners.AsSpan(i, 3), materials[subMesh].Color.Channels.AsVector3());
+                if (++drawn % trianglesAStep == 0)
+                {
+                    yield return Wait.Step;
+                }
             }
         }
 
         Shrink(samples, Sprite.Pixels!.Bytes);
         pool.Return(samples);
         Sprite.Pixels.Version++;
-        return this;
     }
 
     /// <summary>The light of the renderer's solid shading.</summary>

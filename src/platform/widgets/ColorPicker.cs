@@ -5,6 +5,11 @@ public sealed class ColorPicker : Component
 {
     private const int Side = 192;
 
+    // Every wheel shows the same pixels. They are painted as the first wheel is set out, so that opening one never waits for them.
+    private static readonly Lazy<Pixels> Wheel = new(PaintWheel);
+
+    public ColorPicker() => _ = Wheel.Value;
+
     public required float Radius { get; init; }
 
     /// <summary>Stands on the colour that was picked.</summary>
@@ -12,17 +17,7 @@ public sealed class ColorPicker : Component
 
     public Color? Picked { get; private set; }
 
-    protected internal override void OnCreate()
-    {
-        var bytes = new byte[Side * Side * 4];
-        for (var i = 0; i < Side * Side; i++)
-        {
-            var point = new Vector2((i % Side) + 0.5f - (Side / 2), (Side / 2) - (i / Side) - 0.5f) / (Side / 2);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4), ColorAt(point).Pack((1 - point.Length()) * Side / 2));
-        }
-
-        Node.Picture.Sprite = new() { Name = "colour wheel", Size = new(Radius * 2), Pixels = new(Side, Side, bytes) };
-    }
+    protected internal override void OnCreate() => Node.Picture.Sprite = new() { Name = "colour wheel", Size = new(Radius * 2), Pixels = Wheel.Value };
 
     protected internal override void OnPress() => OnDrag();
 
@@ -32,6 +27,18 @@ public sealed class ColorPicker : Component
         point /= Math.Max(1, point.Length());
         Marker.At(point * Radius);
         Picked = ColorAt(point);
+    }
+
+    private static Pixels PaintWheel()
+    {
+        var bytes = new byte[Side * Side * 4];
+        for (var i = 0; i < Side * Side; i++)
+        {
+            var point = new Vector2((i % Side) + 0.5f - (Side / 2), (Side / 2) - (i / Side) - 0.5f) / (Side / 2);
+            BitConverter.TryWriteBytes(bytes.AsSpan(i * 4), ColorAt(point).Pack((1 - point.Length()) * Side / 2));
+        }
+
+        return new(Side, Side, bytes);
     }
 
     private static Color ColorAt(Vector2 point)

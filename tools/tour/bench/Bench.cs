@@ -2,10 +2,13 @@ using System.Diagnostics;
 
 namespace Gloop.Tour;
 
-/// <summary>Times the steps and pictures of whatever is played through it.</summary>
+/// <summary>
+/// Times the steps and pictures of whatever is played through it. A step counts the time that the game's thread worked on it,
+/// and a picture that which all the program's threads did, so that what other programs on the machine do counts for nothing.
+/// </summary>
 internal sealed class Bench(Studio studio)
 {
-    private const int StepsBetweenDrawings = 90;
+    private const int StepsBetweenDrawings = 30;
     private const int MostMegabytes = 300;
 
     private readonly OrderedDictionary<string, SceneFigures> scenes = [];
@@ -26,10 +29,10 @@ internal sealed class Bench(Studio studio)
     {
         var visit = Scene.Visit;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
+        var (start, running) = (Stopwatch.GetTimestamp(), ThreadClock.ThisThread);
         Stage.Step();
         Stage.Compose();
-        var milliseconds = Since(start);
+        var milliseconds = ThreadClock.ThisThread - running;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (visit != Scene.Visit)
         {
@@ -38,7 +41,7 @@ internal sealed class Bench(Studio studio)
         }
 
         var figures = Figures();
-        figures.Steps.Add(milliseconds);
+        (stepsInScene == 0 ? figures.FirstSteps : figures.Steps).Add(milliseconds);
         if (idle)
         {
             figures.IdleBytes.Add(allocated);
@@ -46,9 +49,9 @@ internal sealed class Bench(Studio studio)
 
         if (stepsInScene++ % StepsBetweenDrawings == 0)
         {
-            var drawing = SecondRun(studio.DrawGame);
+            var (drawing, working) = Settled(studio.DrawGame);
             figures.Drawings.Add(drawing);
-            figures.Ratios.Add(drawing / SecondRun(() => studio.Draw(yardstick)));
+            figures.Ratios.Add(working / Settled(() => studio.Draw(yardstick)).Working);
             figures.Megabytes = Math.Max(figures.Megabytes, Environment.WorkingSet >> 20);
             foreach (var component in Stage.Components)
             {
@@ -72,13 +75,20 @@ internal sealed class Bench(Studio studio)
 
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    // The first run loads the pictures that have come into view since the last drawing.
-    private static double SecondRun(Action draw)
+    // The first run loads the pictures that have come into view since the last drawing. Of the next two the faster counts, in
+    // time on the clock and in time that the program's threads worked: the renderer's threads wait as often as any for others.
+    private static (double Milliseconds, double Working) Settled(Action draw)
     {
         draw();
-        var start = Stopwatch.GetTimestamp();
-        draw();
-        return Since(start);
+        var (fastest, least) = (double.MaxValue, double.MaxValue);
+        for (var run = 0; run < 2; run++)
+        {
+            var (start, working) = (Stopwatch.GetTimestamp(), ThreadClock.AllThreads);
+            draw();
+            (fastest, least) = (Math.Min(fastest, Since(start)), Math.Min(least, ThreadClock.AllThreads - working));
+        }
+
+        return (fastest, least);
     }
 
     /// <summary>A picture of a backdrop's size, drawn as a backdrop is.</summary>

@@ -5,6 +5,8 @@ public sealed class EatScript5 : PointerTarget
 {
     public const int BitesInMeal = 26;
 
+    private readonly Pile toppings = new(), bites = new();
+
     public float xay { get; private set; }
 
     public float yay { get; private set; }
@@ -58,7 +60,7 @@ public sealed class EatScript5 : PointerTarget
         Find("Rub").Speaker.PlayIfSilent();
         foreach (var template in SpPrefab)
         {
-            var piece = template.Copy(new(xay, 3.57f, 0));
+            var piece = toppings.Add(template.Copy(new(xay, 3.57f, 0)));
             piece.Picture.Order = B;
             piece.PunchTurn(new(0, 0, 90), 1, 3, 1);
             piece.MoveY(-3.62f, 1, Ease.Linear);
@@ -77,7 +79,7 @@ public sealed class EatScript5 : PointerTarget
 
     private void Stamp()
     {
-        var topping = MainPrefab.Copy(new(xay, yay, 0));
+        var topping = toppings.Add(MainPrefab.Copy(new(xay, yay, 0)));
         squeez.Speaker.Play();
         topping.PutUnder(Find("slime-1"));
         topping.PunchScale(0.5f, 1, 1, 0.5f);
@@ -87,7 +89,7 @@ public sealed class EatScript5 : PointerTarget
 
     private void Bite()
     {
-        var bite = DPM.Copy(new(xay, yay, 0));
+        var bite = bites.Add(DPM.Copy(new(xay, yay, 0)));
         bite.PutUnder(Find("ToppingParent"));
         bite.Child(0).Emitter.Play();
         Find("EatingSound").Speaker.PlayIfSilent();

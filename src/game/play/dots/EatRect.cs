@@ -6,6 +6,8 @@ public sealed class EatRect : Component
     private const int Enough = 10;
     private const float HandHeight = 1.5f;
 
+    private readonly Pile dots = new();
+
     /// <summary>The x of the last stamp.</summary>
     public float xay { get; set; }
 
@@ -42,7 +44,7 @@ public sealed class EatRect : Component
             Log.Write(touch.Position);
             if (Physics.Cast(touch.Position) is not null)
             {
-                Dot.Copy(Spot);
+                dots.Add(Dot.Copy(Spot));
             }
         }
     }
@@ -50,7 +52,7 @@ public sealed class EatRect : Component
     public void DONEhAND()
     {
         AAA++;
-        Dot.Copy(Spot).PutUnder(Find("ContainerA"));
+        dots.Add(Dot.Copy(Spot)).PutUnder(Find("ContainerA"));
         DotsPlay.instance!.Hand.MoveY(HandHeight, 0.1f);
         if (AAA == Enough)
         {
@@ -64,7 +66,7 @@ public sealed class EatRect : Component
     {
         Log.Write(++B);
         Find("Cap").Speaker.Play();
-        var dot = Find<Toppinghallowen>().HalooDot[0].Copy(Spot);
+        var dot = dots.Add(Find<Toppinghallowen>().HalooDot[0].Copy(Spot));
         dot.PutUnder(Find("Dots"));
         dot.Picture.Order = ++GameManager.Instance.topint;
         Find("hand").MoveY(HandHeight, 0.1f);

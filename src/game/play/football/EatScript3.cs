@@ -3,6 +3,8 @@ namespace Gloop.Game;
 /// <summary>The slime that footballs, and then four slime balls, are poked out of.</summary>
 public sealed class EatScript3 : PointerTarget
 {
+    private readonly Pile footballs = new();
+
     private int A = 3;
 
     /// <summary>Slime balls placed.</summary>
@@ -39,7 +41,7 @@ public sealed class EatScript3 : PointerTarget
         }
         else if (game is { Football1: false, Football: true })
         {
-            var ball = PopOut(scene.Footballsss, x, y, Find("Container"), Poke).Picture;
+            var ball = footballs.Add(PopOut(scene.Footballsss, x, y, Find("Container"), Poke)).Picture;
             (ball.Sprite, ball.Order) = (scene.Balls[game.Ballint], ++C);
             if (C > 7)
             {

@@ -8,6 +8,9 @@ public sealed class KnifeControl : Component
     private Vector3 initialAngles;
     private Vector2 slidePressedPos;
 
+    /// <summary>Where the blade cut last, while it goes on cutting from there.</summary>
+    private Vector3? cutFrom;
+
     public required SoundsManager soundsManager { get; init; }
 
     /// <summary>From the knife to the middle of the box it cuts with.</summary>
@@ -47,7 +50,7 @@ public sealed class KnifeControl : Component
 
     public void SetTargetElevation(float y) => targetY = y;
 
-    public void Place(Vector3 pos) => Node.Position = pos;
+    public void Place(Vector3 pos) => (Node.Position, cutFrom) = (pos, null);
 
     public void SetKnife(int knifeIndex) => Array.ForEach(knifeRenderers, model => model.Active = model == knifeRenderers[knifeIndex]);
 
@@ -60,6 +63,7 @@ public sealed class KnifeControl : Component
         slidePressedPos = Input.Position;
         if (!canCut || GameController.gameState != GameController.GameState.GAME)
         {
+            cutFrom = null;
             return;
         }
 
@@ -73,11 +77,15 @@ public sealed class KnifeControl : Component
         {
             Cut();
         }
+        else
+        {
+            cutFrom = null;
+        }
 
         if (Input.Held)
         {
             var (place, dz) = (Node.Position, slide.Y * moveSpeedCoefZ);
-            Place(new(Math.Clamp(place.X + (slide.X * moveSpeedCoef * 0.3f), -maxX, maxX), place.Y, Math.Clamp(place.Z + (dz * 0.3f), -maxZ, maxZ)));
+            Node.Position = new(Math.Clamp(place.X + (slide.X * moveSpeedCoef * 0.3f), -maxX, maxX), place.Y, Math.Clamp(place.Z + (dz * 0.3f), -maxZ, maxZ));
             additionnalCollider.Active = goingUp = dz > 0;
             Node.Angles = initialAngles + new Vector3(goingUp ? 90 : 0, 0, 0);
         }
@@ -87,16 +95,25 @@ public sealed class KnifeControl : Component
         }
     }
 
+    // A quick stroke carries the blade far between two steps: it cuts all that it passed on the way.
     private void Cut()
     {
-        Physics.Overlapping(new(Node.Position + knifeCorrection, Node.Get<Box>().Size / 2, Node.Rotation), touched);
-        foreach (var collider in touched)
+        var (to, half) = (Node.Position + knifeCorrection, Node.Get<Box>().Size / 2);
+        var from = cutFrom ?? to;
+        var stops = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to) / (2 * Math.Min(half.Y, half.Z))));
+        for (var stop = 1; stop <= stops; stop++)
         {
-            if (collider.Node.TryGet<Body>() is { Kinematic: true } body)
+            Physics.Overlapping(new(Vector3.Lerp(from, to, (float)stop / stops), half, Node.Rotation), touched);
+            foreach (var collider in touched)
             {
-                soundsManager.PlaySoapSound();
-                (body.Kinematic, body.Velocity) = (false, new(0, 10, 0));
+                if (collider.Node.TryGet<Body>() is { Kinematic: true } body)
+                {
+                    soundsManager.PlaySoapSound();
+                    (body.Kinematic, body.Velocity) = (false, new(0, 10, 0));
+                }
             }
         }
+
+        cutFrom = to;
     }
 }

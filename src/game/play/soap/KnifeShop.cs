@@ -33,7 +33,7 @@ public static class KnifeShop
             knifeParent = knives,
             buttonsParent = buttons,
             rotatingKnifeParent = SoapBench.AddKnives(turntable, "Models").At(-0.6f, -0.4f),
-            knifeSprites = Portray,
+            knifeSprites = Portraits().ElementAt,
             unlockRandomButton = unlock.Button,
             randomSound = sounds.AddSound("Tick", "kit/tick").Speaker,
             unlockedKnifeSound = sounds.AddSound("Unlocked", "kit/unlock").Speaker,
@@ -44,9 +44,10 @@ public static class KnifeShop
         return manager;
     }
 
-    private static Sprite Portray(int knife)
+    // Painted while the scene is set out: painting them as the shop first opens would hold that picture up.
+    private static Sprite[] Portraits() => [.. Enumerable.Range(0, SoapModels.KnifeCount).Select(knife =>
     {
         var figure = SoapModels.Knife(knife);
         return new Portrait($"knife {knife}", figure.Mesh, 1.35f).Paint(figure.Materials).Sprite;
-    }
+    })];
 }

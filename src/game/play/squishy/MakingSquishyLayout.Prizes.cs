@@ -38,12 +38,14 @@ public sealed partial class MakingSquishyLayout
         var picture = prizeView.Add("Prize", null, Orders.Bar).At(PrizePlace).With(new Overlay()).Touchable(2.6f, 2.6f).With(new Button()).HintTap();
         picture.With(new Vornel_Rewarded_Canvas1Squishy { videoIcon = picture.Add("Video", "kit/button-video").At(1.15f, -0.8f) });
         var holder = scene.Add("GiftsObj").At(PrizePlace);
+        PrizePicture[] pictures = [.. PrizeDesigns.All.Select(design => new PrizePicture(design))];
+        holder.With(new PrizePainter(pictures));
 
         // A prize starts down in its box, and the box's mouth pushes it up until it stands on the lid.
         prizeView.Add("GiftMouth").At(0, PrizePlace.Y - PrizeBox.Y - (MouthDepth / 2)).Trigger(2.4f, MouthDepth).With(new CollisionCheck());
         return main.Node.Attach(new Prizes
         {
-            Allimg = [.. PrizeDesigns.All.Select(design => new Lazy<Sprite>(() => design.NewPortrait(1.9f)))],
+            Allimg = [.. pictures.Select(picture => new Lazy<Sprite>(() => picture.Sprite))],
             Main = picture.Picture,
             PreObj = [.. PrizeDesigns.All.Select(design => holder.Add(design.Name).At(0, -MouthDepth).Scaled(PrizeScale).Inactive().Tagged("Tag2")
                 .With(new Box(PrizeBox.X / PrizeScale, PrizeBox.Y * 2 / PrizeScale) { TakesPointer = false })
@@ -52,5 +54,49 @@ public sealed partial class MakingSquishyLayout
             DeformObj = main.DeformObj,
             Editbtn = edit,
         });
+    }
+
+    /// <summary>A prize's picture, painted over a few steps before it is wanted, or at once if it is wanted sooner.</summary>
+    private sealed class PrizePicture(Design design)
+    {
+        private Portrait? portrait;
+        private bool painted;
+
+        public Sprite Sprite
+        {
+            get
+            {
+                if (!painted)
+                {
+                    Portrait.Paint(design.Model.NewMaterials());
+                    painted = true;
+                }
+
+                return Portrait.Sprite;
+            }
+        }
+
+        private Portrait Portrait => portrait ??= new(design.Name, design.Model.Mesh, 1.9f);
+
+        public Routine PaintAhead()
+        {
+            if (painted)
+            {
+                yield break;
+            }
+
+            for (var painting = Portrait.PaintOverSteps(design.Model.NewMaterials()); painting.MoveNext();)
+            {
+                yield return painting.Current;
+            }
+
+            painted = true;
+        }
+    }
+
+    // The prize on offer is painted over the scene's first steps, so that the gift button shows it at once.
+    private sealed class PrizePainter(PrizePicture[] pictures) : Component
+    {
+        protected override void OnStart() => Run(pictures[Store.Int(Prizes.NextPrizeKey) is var stored and >= 0 and < Prizes.Count ? stored : 0].PaintAhead());
     }
 }

@@ -5,7 +5,7 @@ public sealed class Prizes : Component
 {
     public const string NextPrizeKey = "PrizeVal";
 
-    private const int Count = 20;
+    public const int Count = 20;
 
     public static Prizes Instance { get; private set; } = null!;
 

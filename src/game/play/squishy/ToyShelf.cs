@@ -13,7 +13,8 @@ public sealed class ToyShelf : Component
 
     public static string PaintButtonOf(int toy) => $"Paint{ToyDesigns.All[toy].Name}";
 
-    public void Repaint(int toy) => Portraits[toy].Paint(MainScript.Instacne.DeformObj[toy].Get<AddMaterial>().Almat);
+    /// <summary>Over the next steps, while the shelf is out of sight: painting it at once would hold up the finished toy's picture.</summary>
+    public void Repaint(int toy) => MainScript.Instacne.Run(Portraits[toy].PaintOverSteps(MainScript.Instacne.DeformObj[toy].Get<AddMaterial>().Almat));
 
     public void Arrange()
     {

@@ -3,6 +3,8 @@ namespace Gloop.Game;
 /// <summary>On the slime in the bowl: each tap stamps the chosen topping above the earlier ones.</summary>
 public sealed class EatScript1 : StampTarget
 {
+    private readonly Pile stamps = new();
+
     /// <summary>The x of the last stamp.</summary>
     public float xay { get; private set; }
 
@@ -22,7 +24,7 @@ public sealed class EatScript1 : StampTarget
         GameManager.Instance.topint = ++A;
         B++;
         (xay, yay) = (x, y);
-        var stamp = Find<Toppinghallowen>().Chrac[GameManager.Instance.Topval].Copy(new(x, y, 0));
+        var stamp = stamps.Add(Find<Toppinghallowen>().Chrac[GameManager.Instance.Topval].Copy(new(x, y, 0)));
         squeez.Speaker.Play();
         stamp.PutUnder(Find("mix-6"));
         stamp.PunchScale(0.5f, 1, 1, 0.5f);
