@@ -17,6 +17,7 @@ public sealed class ShellTests
 
     [Theory]
     [InlineData(0, 0, "promotion-ok0", 1, 1)]
+    [InlineData(0, 0, "Card", 1, 1)]
     [InlineData(0, 0, "promotion-cross0", 0, 0)]
     [InlineData(1, 1, "promotion-ok1", 1, 0)]
     [InlineData(1, 1, "promotion-cross1", 1, 1)]
@@ -148,5 +149,44 @@ public sealed class ShellTests
         Scene.Root.Add("toy").At(0, -2.8f).Touchable(1, 1);
         player.Wait(0.5f);
         Assert.Equal(0, Scene.Find("AdvertBanner").Opacity);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void BannerHiddenByTheSoapGameComesBackAfterItAtTheBottom(int advertsOff, bool back)
+    {
+        using var player = Play.At("JellyShapes", Adverts.Start);
+        Assert.True(Adverts.Banner is { AtTop: true });
+        player.Wait(1);
+        Assert.True(Scene.Find("AdvertBanner").Point.Y < -2.9f);
+        Store.Set(VornelAds.OffKey, advertsOff);
+        Scene.Load("SampleScene");
+        player.Wait(1);
+        Assert.Null(Adverts.Banner);
+        Scene.Load("MatchingToy");
+        player.Wait(1);
+        Assert.Equal(back, Adverts.Banner is not null);
+    }
+
+    [Fact]
+    public void BannerThatComesBackDoesNotFlashUpInASceneThatHidesItAMomentAfterItsStart()
+    {
+        using var player = Play.At("JellyShapes", () =>
+        {
+            Adverts.Start();
+            Adverts.SetConsent(true);
+        });
+        Scene.Load("SampleScene");
+        player.Wait(1);
+        Scene.Load("Start");
+        var shown = 0f;
+        for (var step = 0; step < 90; step++)
+        {
+            player.Step();
+            shown = Math.Max(shown, Scene.Find("AdvertBanner").Opacity);
+        }
+
+        Assert.Equal(0, shown);
     }
 }

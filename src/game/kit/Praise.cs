@@ -3,6 +3,9 @@ namespace Gloop.Game;
 /// <summary>The objects that <see cref="vornel"/> looks for, and the voices under "Sounds".</summary>
 public static class Praise
 {
+    /// <summary>Where the praise words stand unless the scene's layout moves them.</summary>
+    private static readonly Vector2 WordsPlace = new(0, 2.55f);
+
     private static readonly Color[] Party = ["#ff6ab4", "#ffd53d", "#58d95f", "#55bfff", "#ab87ff", "#ff9d3c"];
 
     private static readonly (string Name, string Clip, string Words)[] Named =
@@ -33,7 +36,7 @@ public static class Praise
         praise.AddSound("particles_3", "kit/cheer");
         AddShowers(praise);
 
-        var words = praise.AddLabel("PraiseWords", "", 0.5f, "#ffd84a", width: 5.5f, Orders.Sparks).At(0, 2.55f).Scaled(0).With(new Overlay());
+        var words = praise.AddLabel("PraiseWords", "", 0.5f, "#ffd84a", width: 5.5f, Orders.Sparks).At(WordsPlace).Scaled(0).With(new Overlay());
         var voices = praise.Add("Sounds");
         foreach (var (name, clip, text) in Named)
         {
@@ -90,13 +93,19 @@ public static class Praise
     {
         private bool wasSpeaking;
 
+        /// <summary>Where the scene's layout put the words, if it moved them: that place is kept.</summary>
+        private Vector2? placed;
+
+        protected override void OnStart() => placed = words.Point == WordsPlace ? null : words.Point;
+
         protected override void OnLateStep()
         {
             if (Node.Speaker.IsPlaying && !wasSpeaking)
             {
                 words.PauseTweens();
                 words.Label.Text = text;
-                words.Scaled(0).ScaleTo(1, 1, 0.35f, Ease.OutBack);
+                (words.Point, var size) = placed is { } place ? (place, 1) : PraiseSpot.For(words);
+                words.Scaled(0).ScaleTo(size, size, 0.35f, Ease.OutBack);
                 words.ScaleTo(0, 0, 0.25f, Ease.InBack, delay: 1.2f);
             }
 

@@ -19,6 +19,9 @@ public static class Browser
         }
     }
 
+    /// <summary>Whether the game's own page in the store has an address, without which a rate button opens nothing.</summary>
+    public static bool HasStorePage => WebAddress(Settings.Text("storeDetails")) is not null;
+
     /// <summary>The game's own page in the store.</summary>
     public static void OpenStorePage() => Open(Settings.Text("storeDetails") + ApplicationId);
 }

@@ -21,7 +21,7 @@ public static class Rating
     public static void CountEvent() => Store.Add(Events, 1);
 
     public static void ShowIfDue() => IsShowing |= Store.Int(Settled) == 0 && Store.Count(Sessions) >= SessionsNeeded
-        && Store.Count(Events) >= EventsNeeded && Browser.WebAddress(Settings.Text("storeDetails")) is not null;
+        && Store.Count(Events) >= EventsNeeded && Browser.HasStorePage;
 
     public static void Answer(RatingAnswer answer)
     {

@@ -5,7 +5,7 @@ public abstract class PlateLayout : Layout
 {
     private const int Choices = 8;
     private const float MenuX = 3.87f;
-    private static readonly Vector2 PlatePlace = new(-0.85f, -0.4f);
+    private static readonly Vector2 PlatePlace = new(-0.85f, -0.25f);
     private static readonly string[] SprinkleKinds = ["sticks", "pearls", "stars", "hearts", "flowers", "moons", "gems", "drops"];
 
     protected abstract Palette Slime { get; }
@@ -16,7 +16,7 @@ public abstract class PlateLayout : Layout
     public override void Build(Node scene)
     {
         scene.SetTable("edible/table.mint");
-        scene.Add("Plate", "edible/plate", Orders.Cloth).At(PlatePlace);
+        scene.Add("Plate", "edible/plate", Orders.Cloth).At(PlatePlace).Scaled(0.97f);
         scene.Add("ToppingParent");
         scene.AddSound("EatingSound", "kit/bite");
         scene.AddSound("Rub", "kit/sparkle");

@@ -43,10 +43,17 @@ public sealed class DotsLayout : Layout
         scene.AddBar("Stamped", () => counter.AAA / 10f);
 
         var tick = scene.Add("Chosen", "kit/tick", Orders.Button + 1).At(4.5f, 2.3f).Scaled(0.42f).With(new Overlay());
+
+        // A ring on the slime shows where a tool that was just picked goes, until it is first used.
+        int Uses() => counter.AAA + pokes[0].Count + pokes[1].Count;
+        var usesAtPick = int.MaxValue;
+        var ring = scene.AddCue("UseHere", shown: true, width: 2.2f).At(0, -0.45f).Inactive();
+        scene.Add("RingWatch").With(new ShownWhile(ring, () => Uses() == usesAtPick));
         Node AddTool(string name, Sprite picture, float y, bool stamps) => scene.AddButton(name, "kit/card.violet", () =>
         {
             (pad.Active, stamp.Active) = (stamps, stamps);
             tick.At(4.5f, y - 0.3f);
+            usesAtPick = Uses();
         }).At(4.15f, y).Wide(1.1f).With(new Overlay()).Then(card => card.Add("Picture", picture).Scaled(0.72f / picture.Size.Y).At(
             (picture.Pivot - new Vector2(0.5f)) * picture.Size * 0.72f / picture.Size.Y));
 

@@ -37,8 +37,12 @@ public sealed class PlaygroundLayout : Layout
             mode.AddButton("next-toy", "kit/button-next", game.NextGame).Scaled(0.88f).With(new Overlay()).Point = new(4.22f, 2.64f);
         }
 
-        scene.AddButton("mixer", "kit/button-music-on", game.ShowMenu).At(3.25f, 2.64f).Scaled(0.88f).With(new Overlay());
-        scene.AddButton("room", "playground/button-room", game.FullscreenButton).At(2.28f, 2.64f).Scaled(0.88f).With(new Overlay());
+        var mixer = scene.AddButton("mixer", "kit/button-music-on", game.ShowMenu).At(3.25f, 2.64f).Scaled(0.88f).With(new Overlay());
+        var room = scene.AddButton("room", "playground/button-room", game.FullscreenButton).At(2.28f, 2.64f).Scaled(0.88f).With(new Overlay());
+
+        // The open mixer covers the whole game: nothing of it peeks out round the panel but the way home.
+        Node[] underTheMenu = [controls, mixer, room, .. scene.Family().Where(node => node.Name == "next-toy")];
+        scene.Add("MenuCover").With(new FadedWhile(() => GameController.gameState == GameController.GameState.MENU, underTheMenu));
         FillTheBottom(bottom, game);
         var raycaster = scene.Add("Raycaster").Attach(new Raycaster
         {

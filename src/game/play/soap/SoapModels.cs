@@ -32,12 +32,10 @@ public static class SoapModels
             (Egg(0.15f, 0.05f, 0.13f), "#ff8a2b", new(0, 0.17f, -0.35f))),
         1 => Faced(new(0, 0.04f, -0.2f), (Star(0.6f, 0.22f), "#ffc72e", default)),
         2 => Faced(new(0, 0.05f, -0.22f), (Heart(0.58f, 0.23f), "#ff5463", default)),
-        3 => Faced(new(-0.15f, 0.06f, -0.22f), (Egg(0.45f, 0.34f, 0.25f), "#ff9d3c", new(-0.12f, 0, 0)), (Egg(0.14f, 0.3f, 0.08f), "#ff6ab4", new(0.42f, 0, 0)),
-            (Egg(0.18f, 0.14f, 0.05f), "#ff6ab4", new(-0.1f, 0.34f, 0))),
+        3 => Fish(),
         4 => Faced(new(0, -0.2f, -0.25f), (Egg(0.28f, 0.34f, 0.27f), "#fff3dc", new(0, -0.2f, 0)), (Egg(0.54f, 0.28f, 0.5f), "#ff5463", new(0, 0.22f, 0)),
             (Ball(0.1f), "#ffffff", new(-0.22f, 0.3f, -0.36f)), (Ball(0.08f), "#ffffff", new(0.2f, 0.26f, -0.4f))),
-        _ => Faced(new(0, 0.04f, -0.36f), (Egg(0.48f, 0.42f, 0.38f), "#c98a58", new(0, -0.05f, 0)), (Ball(0.16f), "#c98a58", new(-0.34f, 0.32f, 0)),
-            (Ball(0.16f), "#c98a58", new(0.34f, 0.32f, 0)), (Egg(0.15f, 0.1f, 0.1f), "#ffeac2", new(0, -0.17f, -0.33f))),
+        _ => Teddy(),
     };
 
     /// <summary>A toy knife whose edge lies along x at y 0, with its handle to the right.</summary>
@@ -49,6 +47,47 @@ public static class SoapModels
             (Cushion(0.7f, 0.21f, 0.19f, 3, 3, steps: 20), handle, new(2.05f, 0.52f, 0)),
             (Egg(0.11f, 0.42f, 0.24f), charm, new(1.42f, 0.46f, 0)),
             ((index % 3) switch { 0 => Heart(0.24f, 0.1f), 1 => Star(0.26f, 0.1f), _ => Egg(0.2f, 0.2f, 0.1f) }, index == 0 ? handle : charm, new(-0.75f, 0.42f, -0.05f)));
+    }
+
+    // The treasure turns round and round as it rises, so these two show what they are from every side.
+    private static Figure Fish()
+    {
+        const string Body = "#ff9d3c", Fin = "#ff6ab4";
+        static Mesh Turned(Mesh shape, float roll) => shape.Placed(Matrix4x4.CreateRotationZ(float.DegreesToRadians(roll)));
+        return Figure.Of(
+            (Egg(0.42f, 0.32f, 0.22f), Body, new(-0.05f, 0, 0)),
+            (Turned(Egg(0.2f, 0.09f, 0.05f), 35), Fin, new(0.45f, 0.12f, 0)),
+            (Turned(Egg(0.2f, 0.09f, 0.05f), -35), Fin, new(0.45f, -0.12f, 0)),
+            (Turned(Egg(0.17f, 0.11f, 0.04f), -15), Fin, new(0.02f, 0.3f, 0)),
+            (Egg(0.09f, 0.05f, 0.05f), Fin, new(0.02f, -0.12f, -0.2f)),
+            (Egg(0.09f, 0.05f, 0.05f), Fin, new(0.02f, -0.12f, 0.2f)),
+            (Egg(0.05f, 0.06f, 0.08f), "#ff5c8a", new(-0.46f, -0.06f, 0)),
+            (Ball(0.1f), Color.White, new(-0.24f, 0.09f, -0.15f)),
+            (Ball(0.1f), Color.White, new(-0.24f, 0.09f, 0.15f)),
+            (Ball(0.055f), Color.Ink, new(-0.28f, 0.1f, -0.23f)),
+            (Ball(0.055f), Color.Ink, new(-0.28f, 0.1f, 0.23f)));
+    }
+
+    private static Figure Teddy()
+    {
+        const string Fur = "#c98a58", Light = "#ffeac2";
+        return Figure.Of(
+            (Egg(0.32f, 0.28f, 0.26f), Fur, new(0, -0.28f, 0)),
+            (Egg(0.2f, 0.18f, 0.05f), Light, new(0, -0.3f, -0.23f)),
+            (Ball(0.3f), Fur, new(0, 0.2f, 0)),
+            (Ball(0.12f), Fur, new(-0.24f, 0.44f, 0)),
+            (Ball(0.12f), Fur, new(0.24f, 0.44f, 0)),
+            (Ball(0.06f), Light, new(-0.25f, 0.45f, -0.09f)),
+            (Ball(0.06f), Light, new(0.25f, 0.45f, -0.09f)),
+            (Egg(0.1f, 0.15f, 0.1f), Fur, new(-0.34f, -0.2f, -0.06f)),
+            (Egg(0.1f, 0.15f, 0.1f), Fur, new(0.34f, -0.2f, -0.06f)),
+            (Egg(0.11f, 0.08f, 0.13f), Fur, new(-0.17f, -0.52f, -0.1f)),
+            (Egg(0.11f, 0.08f, 0.13f), Fur, new(0.17f, -0.52f, -0.1f)),
+            (Ball(0.08f), Fur, new(0, -0.3f, 0.26f)),
+            (Egg(0.13f, 0.09f, 0.09f), Light, new(0, 0.1f, -0.25f)),
+            (Egg(0.05f, 0.035f, 0.04f), Color.Ink, new(0, 0.15f, -0.34f)),
+            (Ball(0.045f), Color.Ink, new(-0.11f, 0.27f, -0.28f)),
+            (Ball(0.045f), Color.Ink, new(0.11f, 0.27f, -0.28f)));
     }
 
     private static Figure Faced(Vector3 eyes, params (Mesh, Color, Vector3)[] parts) =>

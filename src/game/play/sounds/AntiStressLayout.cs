@@ -27,7 +27,7 @@ public sealed class AntiStressLayout : Layout
         }
 
         scene.AddHome(board.home);
-        scene.AddButton("rate", "kit/button-rate", board.Rate).At(4.22f, 2.64f).Scaled(0.88f);
+        scene.AddButton("rate", "kit/button-rate", board.Rate).At(4.22f, 2.64f).Scaled(0.88f).Active = Browser.HasStorePage;
         scene.AddButton("next", "kit/button-next", board.Next).At(4.1f, -2.55f);
     }
 }

@@ -17,7 +17,7 @@ public sealed class MatchingToyLayout : Layout
         {
             var place = places.Add(animal, $"sounds/{animal}").Wide(1.7f).At(0.3f + (((index % 3) - 1) * 1.9f), 1.85f - (index / 3 * 1.7f));
             place.Tinted("#2a103a55").Trigger(0.6f, 0.6f).With(new CollectionCollision(), new Speaker($"sounds/{animal}"));
-            var item = items.Add(animal, $"sounds/{animal}", Orders.Tool).Wide(1.5f).At((ItemOrder[index] - 2.5f) * 1.52f, -2.2f).Touchable().With(new Drag());
+            var item = items.Add(animal, $"sounds/{animal}", Orders.Tool).Wide(1.4f).At((ItemOrder[index] - 2.5f) * 1.52f, -2).Touchable().With(new Drag());
             place.With(new Cue(() => !item.Exists, place.Speaker.Play));
         }
 

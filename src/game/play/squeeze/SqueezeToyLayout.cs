@@ -42,9 +42,11 @@ public sealed class SqueezeToyLayout : Layout
         panel.AddLabel("Title", "Pick a toy!", 0.42f, "#ff8fcb").At(0, 1.75f);
         panel.AddPicker("P", "toy", toys, squishy.SlectToys, length: 5.2f, across: true).At(0, -0.3f).Scaled(1.6f).Child("P/Content/toy2").HintTap();
         AddEndCard(buttons, toys);
-        buttons.AddButton("leave", "kit/button-home", () => squishy.Btn(1)).At(-1.7f, ButtonsY).Scaled(1.2f);
-        buttons.AddButton("again", "kit/button-again", () => squishy.Btn(2)).At(0, ButtonsY).Scaled(1.5f);
-        buttons.AddButton("rate", "kit/button-rate", () => squishy.Btn(3)).At(1.7f, ButtonsY).Scaled(1.2f);
+        // Without a store address the rate star would open nothing, so the other two close up.
+        var rates = Browser.HasStorePage;
+        buttons.AddButton("leave", "kit/button-home", () => squishy.Btn(1)).At(rates ? -1.7f : -1, ButtonsY).Scaled(1.2f);
+        buttons.AddButton("again", "kit/button-again", () => squishy.Btn(2)).At(rates ? 0 : 0.85f, ButtonsY).Scaled(1.5f);
+        buttons.AddButton("rate", "kit/button-rate", () => squishy.Btn(3)).At(1.7f, ButtonsY).Scaled(1.2f).Active = rates;
     }
 
     private static void AddEndCard(Node buttons, Sprite[] toys)

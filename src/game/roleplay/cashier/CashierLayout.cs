@@ -54,7 +54,7 @@ public sealed class CashierLayout : Layout
 
         scene.AddHome(() => shop.Buttons(2));
         scene.AddButton("again", "kit/button-again", () => shop.Buttons(1)).At(-3.2f, 2.64f).Scaled(0.8f);
-        scene.AddButton("rate", "kit/button-rate", () => shop.Buttons(3)).At(4.22f, 2.64f).Scaled(0.8f);
+        scene.AddButton("rate", "kit/button-rate", () => shop.Buttons(3)).At(4.22f, 2.64f).Scaled(0.8f).Active = Browser.HasStorePage;
         shop.Node.With(new BackToMenu());
     }
 
@@ -62,7 +62,7 @@ public sealed class CashierLayout : Layout
 
     private static Calculator AddTill(Node scene)
     {
-        var body = scene.Add("Till", "cashier/till", Desks.ScreenOrder).At(-2.85f, -0.52f);
+        var body = scene.Add("Till", "cashier/till", Desks.ScreenOrder).At(-2.85f, -0.36f);
         var sign = scene.Add("Sign", "cashier/sign", Desks.ScreenOrder).At(3.8f, 1.35f).Scaled(0.78f);
         var till = body.Attach(new Calculator
         {

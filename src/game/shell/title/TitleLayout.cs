@@ -27,9 +27,11 @@ public sealed class TitleLayout : Layout
         Node AddOffer(int index, string title, params string[] tiles)
         {
             var popup = scene.AddPopup($"Promotion{index}", title).Inactive();
-            foreach (var (place, tile) in tiles.Index())
+            // A fanned hand of pictures, the middle one on top. A tap on them takes the offer, as the button under them does.
+            foreach (var place in (int[])[0, 2, 1])
             {
-                popup.Add("Card", $"shell/tile-{tile}").At((place - 1) * 1.6f, 0.08f).Scaled(0.62f).Turned((1 - place) * 6);
+                var card = popup.Add("Card", $"shell/tile-{tiles[place]}").At((place - 1) * 1.3f, place == 1 ? 0.02f : -0.1f).Scaled(place == 1 ? 0.66f : 0.58f);
+                card.Turned((1 - place) * 11).OnClick(() => menu.Addsss(index)).Picture.Order += place == 1 ? 2 : 1;
             }
 
             popup.AddPopupButton($"promotion-ok{index}", "shell/button-ok", () => menu.Addsss(index)).At(0, -1.35f);

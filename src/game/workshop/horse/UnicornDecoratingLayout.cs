@@ -34,7 +34,7 @@ public sealed class UnicornDecoratingLayout : Layout
         buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap();
         buttons.AddButton("title", "kit/button-home", () => horse.Btnss(1)).At(0, 0.4f);
         buttons.AddButton("menu", "kit/button-menu", () => horse.Btnss(2)).At(0, -0.8f);
-        buttons.AddButton("rate", "kit/button-rate", () => horse.Btnss(3)).At(0, -2);
+        buttons.AddButton("rate", "kit/button-rate", () => horse.Btnss(3)).At(0, -2).Active = Browser.HasStorePage;
     }
 
     public static Emitter Sparkles(Vector2 area, (float, float) direction) => new()
@@ -60,7 +60,7 @@ public sealed class UnicornDecoratingLayout : Layout
             var spot = spots.Add(item, sprite).At(place).Off<Picture>();
             var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse());
             var card = view.Content.Add($"pick {item}", "kit/card.violet").Wide(1.1f).At(0.6f, -(index + 0.5f) * Pitch).Touchable();
-            card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots));
+            card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots), carrying: (sprite, sprite.Size.X));
             card.Add("Picture", sprite).Scaled(0.85f / Math.Max(sprite.Size.X, sprite.Size.Y));
 
             // While an item is in the hand, its place on the unicorn glows.

@@ -22,9 +22,15 @@ public sealed class MakeupSlimeLayout : Layout
         polish.Add("Cap", "makeup/cap");
         var tool = scene.Add("tool", "makeup/scraper", Orders.Tool + 1).At(Table.Wings, 0).Tagged("Make4").Touchable().Off<Box>().With(new Drag());
         bowl.With(new BowlMakeup { Kit1 = tool, Kit = kit });
-        scene.AddHand("hand").Animated(new(1.8f, (hand, t) => hand.Point = Vector2.Lerp(new(3.67f, -0.28f), new(-0.97f, 1.2f), Ease.InOutCubic.At(t)), Loops: true), true);
-        var firstHint = scene.Child("hand").Picture;
-        tool.HintStir(kit, () => !firstHint.Enabled);
+        var hand = scene.AddHand("hand").Animated(new(1.8f, (hand, t) => hand.Point = Vector2.Lerp(new(3.67f, -0.28f), new(-0.97f, 1.2f), Ease.InOutCubic.At(t)), Loops: true), true);
+
+        // The brush goes with the hand, which would otherwise seem to tap the compact.
+        Sprite brush = "makeup/scraper";
+        var carried = scene.Add("Brush", brush, Orders.Hint - 1).Then(it => it.Picture.Alpha = 0.8f).Inactive()
+            .Animated(new(1, (it, _) => it.Point = hand.Point, Loops: true), running: true);
+        scene.Add("BrushWithHand").With(new ShownWhile(carried, () => hand.Picture.Enabled));
+        var firstHint = hand.Picture;
+        tool.HintStir(kit, () => !firstHint.Enabled, carrying: (brush, brush.Size.X));
         scene.AddSpoon("SpoonMakeUp", "pink").At(Table.Wings, 0).With(new DragNew1()).HintStir(bowl);
 
         var (buttons, panels) = (scene.Add("Kinds").At(-0.45f, 0), new Node[3]);

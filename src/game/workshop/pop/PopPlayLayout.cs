@@ -20,7 +20,7 @@ public sealed class PopPlayLayout : Layout
 
         scene.AddHome(() => main.Btn(1));
         scene.AddButton("again", "kit/button-again", () => main.Btn(3)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay());
-        scene.AddButton("rate", "kit/button-rate", () => main.Btn(2)).At(3.2f, 2.64f).Scaled(0.88f).With(new Overlay());
+        scene.AddButton("rate", "kit/button-rate", () => main.Btn(2)).At(3.2f, 2.64f).Scaled(0.88f).With(new Overlay()).Active = Browser.HasStorePage;
     }
 
     private sealed class Cheer : Component

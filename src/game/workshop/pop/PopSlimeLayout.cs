@@ -36,6 +36,12 @@ public sealed class PopSlimeLayout : Layout
 
         // The camera moves in at the end; the button keeps to the picture.
         scene.AddNext("next", pop.Next, y: 0.8f).With(new Overlay());
+
+        // The big bowl pours without a stream, so its bar follows the small bowl filling up.
+        var (layer, shown) = (big.Child("Layer"), 0f);
+        scene.AddBar("BowlPourBar", () => shown = layer.Picture.Enabled
+            ? Math.Clamp(bowls[Math.Min(pop.A, 3)].Child(0).LocalScale.X / 0.5f, 0.01f, 0.99f)
+            : shown > 0 ? 1 : 0);
     }
 
     private static Node AddSmallBowl(Node scene, int index, Action kneaded)

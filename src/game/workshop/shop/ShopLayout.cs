@@ -22,14 +22,19 @@ public sealed class ShopLayout : Layout
     public override void Build(Node scene)
     {
         scene.SetTable("shop/store");
-        scene.Add("hand", "kit/hand-point", Orders.Hint).Transparent().With(new Overlay(), new HintHand());
+        var carried = scene.Add("HintCarried", "kit/dot", Orders.Hint - 1).Transparent().With(new Overlay());
+        scene.Add("hand", "kit/hand-point", Orders.Hint).Transparent().With(new Overlay(), new HintHand { Carried = carried });
         var cart = scene.Add("Cart", "shop/cart", 1).At(-2.85f, -1.6f).Trigger(2.2f, 2.2f, -0.1f, 0.2f).With(new CartCollision());
         cart.Add("Front", "shop/cart-front", Orders.Tool + 1);
 
         var items = Goods.Select((good, entry) => AddGood(scene, good.Name, good.Picture, good.Shelf, good.Place, entry < Basics).HintDrag(cart)).ToArray();
         var shop = scene.Add("Shop").Attach(new ShoppingNew { Itemss = items });
         scene.Add("List", "shop/list").At(-2.6f, 1.45f).With(new ShoppingList(items));
-        scene.AddNext("next", shop.Next, y: -2.5f);
+        var next = scene.AddNext("next", shop.Next, y: -2.5f);
+
+        // The hint hand is put away once the cart is full, so the way on has a hand of its own.
+        var nextHand = next.AddHand("NextHand");
+        scene.Add("NextCue").With(new Cue(() => next.Point.X < Table.View.Right - 0.5f, () => nextHand.Picture.Enabled = true));
     }
 
     private static Node AddGood(Node scene, string name, Sprite picture, int shelf, float place, bool takeable)

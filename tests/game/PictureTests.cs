@@ -1,0 +1,116 @@
+using vornel_namespace;
+
+namespace Gloop.Tests;
+
+/// <summary>What the picture tells a child while nothing is to be done, or something is under way.</summary>
+public sealed class PictureTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PraiseWordsKeepOffWhatLiesUnderTheTopEdge(bool panel)
+    {
+        using var player = Play.At("MixingBorax");
+        var list = Scene.Root.Add("List", "kit/panel", 1).At(2, 2.6f).Scaled(0.8f, 0.3f);
+        list.Active = panel;
+        vornel.very_good();
+        player.Wait(0.5f);
+        var words = Scene.Find("PraiseWords");
+        var shown = Rect.Around(words.Point, words.Label.LocalBounds.Size.XY * words.LocalScale.X);
+        var covered = Rect.Around(list.Point, list.Picture.Bounds.Size.XY);
+        Assert.Equal(panel, words.Point != new Vector2(0, 2.55f));
+        Assert.False(panel && shown.Overlaps(covered));
+    }
+
+    [Fact]
+    public void PraiseWordsKeepThePlaceThatTheScenePutThemIn()
+    {
+        using var player = Play.At("UnicornFly");
+        vornel.very_good();
+        player.Wait(0.5f);
+        Assert.Equal(new Vector2(-1.7f, 2.55f), Scene.Find("PraiseWords").Point);
+    }
+
+    [Fact]
+    public void ABarFillsWhileTheJugPoursAndGoesWhenItIsDone()
+    {
+        using var player = Play.At("MixingBorax");
+        var bar = Scene.Find("PourBar");
+        Assert.Equal(0, bar.Opacity);
+        player.Drag("WaterJug", onto: "Cup");
+        player.Until(() => bar.Child(0).Picture.Fill > 0.3f && bar.Opacity > 0.9f, "the bar filling");
+        player.Wait(4);
+        Assert.Equal(0, bar.Opacity);
+    }
+
+    [Fact]
+    public void TheOpenMixerHidesTheButtonsAroundItButHome()
+    {
+        using var player = Play.At("Playground");
+        player.Tap("mixer");
+        player.Wait(0.5f);
+        Assert.All((string[])["mixer", "room", "Controls"], name => Assert.Equal(0, Scene.Find(name).Opacity));
+        Assert.True(Player.CanTouch("home"));
+        player.Tap("done");
+        player.Wait(0.5f);
+        Assert.True(Player.CanTouch("mixer"));
+    }
+
+    [Fact]
+    public void TheShopsWayOnHasAHandOnceTheCartIsFull()
+    {
+        using var player = Play.At("ShoppingNew", () => GameManager.Instance.ChoclateSlime = true);
+        foreach (var good in (string[])["Glue", "Borax", "Foam", "Chocolate"])
+        {
+            player.Drag(good, onto: "Cart");
+        }
+
+        Assert.False(Scene.Find("hand").Picture.Enabled);
+        player.Until(() => Player.Sees("NextHand"), "a hand on the way on");
+    }
+
+    [Fact]
+    public void TheActivityPanelHidesTheButtonThatWouldOpenIt()
+    {
+        using var player = Play.At(PlayScenes.All);
+        player.Wait(0.5f);
+        Assert.Equal(0, Scene.Find("menu").Opacity);
+        player.Tap("Activity1");
+        player.Wait(0.5f);
+        Assert.True(Player.CanTouch("menu"));
+    }
+
+    [Theory]
+    [InlineData("0.CashRegistery")]
+    [InlineData("SqueezeToy")]
+    [InlineData("0.AntiStress")]
+    [InlineData("PopPlay")]
+    [InlineData("UnicornDecorating")]
+    public void ARateStarWithoutAStoreAddressIsNotThere(string scene)
+    {
+        using var player = Play.At(scene);
+        Assert.Null(Scene.TryFind("rate"));
+    }
+
+    [Fact]
+    public void ARingShowsWhereAPickedToolGoesUntilItIsUsed()
+    {
+        using var player = Play.At("Dotsplaying");
+        Assert.False(Player.Sees("UseHere"));
+        player.Tap("StampTool");
+        player.Wait(0.2f);
+        Assert.True(Player.Sees("UseHere"));
+        player.TapAt(0.4f, -1.3f);
+        player.Wait(0.5f);
+        Assert.False(Player.Sees("UseHere"));
+    }
+
+    [Fact]
+    public void TheDecoratingHintCarriesTheThingToItsPlace()
+    {
+        using var player = Play.At("UnicornDecorating");
+        var carried = Scene.Find("HintCarried");
+        player.Until(() => carried.Picture.Alpha > 0.5f, "the hand carrying a decoration");
+        Assert.Contains(carried.Picture.Sprite!.Name, UnicornFigure.Finery.Select(item => $"horse/{item.Name}"));
+    }
+}
