@@ -81,15 +81,18 @@ public sealed class PictureTests
     }
 
     [Theory]
-    [InlineData("0.CashRegistery")]
-    [InlineData("SqueezeToy")]
-    [InlineData("0.AntiStress")]
-    [InlineData("PopPlay")]
-    [InlineData("UnicornDecorating")]
-    public void ARateStarWithoutAStoreAddressIsNotThere(string scene)
+    [InlineData("0.CashRegistery", "rate")]
+    [InlineData("SqueezeToy", "rate")]
+    [InlineData("0.AntiStress", "rate")]
+    [InlineData("PopPlay", "rate")]
+    [InlineData("UnicornDecorating", "rate")]
+    [InlineData("MagnetScene", "rate")]
+    [InlineData("BubbleBlowing", "end-rate")]
+    [InlineData("SlimeHandUpdate", "end-rate")]
+    public void ARateStarWithoutAStoreAddressIsNotThere(string scene, string star)
     {
         using var player = Play.At(scene);
-        Assert.Null(Scene.TryFind("rate"));
+        Assert.Null(Scene.TryFind(star));
     }
 
     [Fact]

@@ -30,13 +30,20 @@ public static class PlayMenus
             return house;
         }
 
-        /// <summary>"Btns": home, rate and again, which wait off screen and stand at the right edge once their x is <paramref name="arrivesAt"/>.</summary>
+        /// <summary>"Btns": home, rate (where a store address is set) and again, which wait off screen and stand at the right edge once their x is <paramref name="arrivesAt"/>.</summary>
         public Node AddEndButtons(float arrivesAt, Action<int> pick)
         {
             var buttons = parent.Add("Btns").At(arrivesAt + 4, 0);
+            var slot = 0;
             foreach (var (index, name) in ((string[])["home", "rate", "again"]).Index())
             {
-                buttons.AddButton($"end-{name}", $"kit/button-{name}", () => pick(index + 1)).At(4.1f - arrivesAt, 0.1f - (index * 1.2f));
+                // Without a store address the rate star would open nothing, so the other two close up.
+                if (name == "rate" && !Browser.HasStorePage)
+                {
+                    continue;
+                }
+
+                buttons.AddButton($"end-{name}", $"kit/button-{name}", () => pick(index + 1)).At(4.1f - arrivesAt, 0.1f - (slot++ * 1.2f));
             }
 
             buttons.Child("end-again").HintTap();

@@ -66,7 +66,8 @@ public sealed class StretchLayout : Layout
         const float Waiting = -8;
         row.AddButton("Back", "kit/button-back", controller.Back).At(-4, Waiting);
         row.AddButton("Home", "kit/button-home", controller.Home).At(-3, Waiting).Button.WentDown += () => Music.Speaker.PlayIfSilent();
-        row.AddButton("Rate", "kit/button-rate", controller.RE).At(-2, Waiting);
+        // The controller moves the rate star in with the others; without a store address it would open nothing, so it has no size.
+        row.AddButton("Rate", "kit/button-rate", controller.RE).At(-2, Waiting).Scaled(Browser.HasStorePage ? 1 : 0);
         row.AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(-1, Waiting).HintTap();
     }
 
