@@ -75,6 +75,15 @@ public sealed class ShellTests
         player.Until(() => Scene.Name == "SampleScene", "the soap game");
     }
 
+    [Fact]
+    public void AButtonBesideTheSlidingPageTakesItsPress()
+    {
+        using var player = Play.At(Exits.Hub);
+        player.Wait(1.2f);
+        player.Tap("more");
+        player.Until(() => Scene.Name == SecondMenu.SceneName, "the second menu");
+    }
+
     [Theory]
     [InlineData(1, 0, AdvertKind.Interstitial, "MixingBorax")]
     [InlineData(1, 1, AdvertKind.None, "MixingBorax")]

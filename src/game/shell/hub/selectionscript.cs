@@ -149,14 +149,14 @@ public sealed class selectionscript : Component
     }
 
     // The first press stops the page where it is. Once the page has moved, a tile under the finger is not the one
-    // that was aimed at, so that press chooses nothing.
+    // that was aimed at, so that press chooses nothing. The buttons around the page stand still and take their press.
     private void StopSlidingIfPressed()
     {
         if (sliding is { } view && Input.Pressed)
         {
             view.StopRoutines();
             sliding = null;
-            if (view.Horizontal < 1)
+            if (view.Horizontal < 1 && view.Window.Contains(Input.Position))
             {
                 Pointer.CancelTap();
             }
