@@ -116,6 +116,13 @@ public sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Keeps the window answering the display, for a program that reads no events.</summary>
+    public void Pump()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
