@@ -52,6 +52,7 @@ internal sealed class GameLoop(Window window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterSaving);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterSaving);
         Show(Stopwatch.GetTimestamp(), steps: 0);
+        window.Reveal();
 
         // Whatever the first picture does not need comes after it.
         window.SetIcon("kit/slime.pink");

@@ -17,6 +17,10 @@ internal sealed class Studio : IDisposable
     public Studio(bool seen = false)
     {
         window = seen ? Window.Open() : Window.OpenUnseen();
+        if (seen)
+        {
+            window.Reveal();
+        }
         renderer = new(window.Gl);
         canvas = new(window.Gl, Width, Height);
     }
