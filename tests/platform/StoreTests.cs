@@ -158,7 +158,7 @@ public sealed class StoreTests : IDisposable
         rig.Dispose();
         Assert.Single(rig.Notices, line => line.Contains("read-only", StringComparison.Ordinal));
         Assert.Equal(kept, File.ReadAllText(Save));
-        Assert.True(File.GetAttributes(Save).HasFlag(FileAttributes.ReadOnly) || !File.GetUnixFileMode(Save).HasFlag(UnixFileMode.UserWrite));
+        Assert.True(OperatingSystem.IsWindows() ? File.GetAttributes(Save).HasFlag(FileAttributes.ReadOnly) : !File.GetUnixFileMode(Save).HasFlag(UnixFileMode.UserWrite));
     }
 
     [Fact]
