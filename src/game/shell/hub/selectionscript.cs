@@ -61,7 +61,8 @@ public sealed class selectionscript : Component
     {
         (GameManager.Instance.CheckGli, GameManager.Instance.CheckHalo) = (false, false);
         Tiles.All.FirstOrDefault(tile => tile.Select == select)?.Enter();
-        MainCoins++;
+        // One more coin, stopping at the limit rather than passing it and being mended on the next read.
+        Store.Add(CoinsKey, 1, otherwise: 1);
         ShowCoins();
         SceneName = Pointer.Selected?.Picture.Sprite?.Name ?? "";
         Analytics.Report(SceneName);
