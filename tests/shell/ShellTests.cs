@@ -15,6 +15,21 @@ public sealed class ShellTests
         Assert.Single(Scene.LiveNodes(), node => node.TryGet<VornelAds>() is not null);
     }
 
+    [Fact]
+    public void TheWayOnLeadsToTheNextSceneInOrderAndFromTheLastToTheHub()
+    {
+        using var player = Play.At("PopSlime");
+        Exits.NextInOrder();
+        player.Step();
+        Assert.Equal("PopPiping", Scene.Name);
+
+        Scene.Load(GloopGame.BuildOrder[^1]);
+        player.Step();
+        Exits.NextInOrder();
+        player.Step();
+        Assert.Equal(Exits.Hub, Scene.Name);
+    }
+
     [Theory]
     [InlineData(0, 0, "promotion-ok0", 1, 1)]
     [InlineData(0, 0, "Card", 1, 1)]
