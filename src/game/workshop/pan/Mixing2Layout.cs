@@ -11,8 +11,11 @@ public sealed class Mixing2Layout : Layout
     {
         scene.SetTable("pan/table-unicorn");
         var script = scene.Add("Script").Attach(new MixingScript { b_bg = scene.AddCover() });
-        scene.Add("tissue-1", "pan/folded-cloth", Orders.Cloth - 1).At(PanPlace).OnClick(script.TissueBtn).With(new Shine());
+        var tissue = scene.Add("tissue-1", "pan/folded-cloth", Orders.Cloth - 1).At(PanPlace).OnClick(script.TissueBtn).With(new Shine());
         var mat = scene.Add("TissueIn", "kit/cloth.pink", Orders.Cloth).At(PanPlace.X - 0.1f, -0.25f).Wide(5.1f).Off<Picture>();
+
+        // The folded cloth has become the mat, so it is not left behind when the mat moves.
+        tissue.With(new FadedWhile(() => mat.Picture.Enabled, tissue));
         scene.AddHand("hand").At(PanPlace).Picture.Enabled = true;
         scene.Child("Praise/Hit_03").At(PanPlace);
 
