@@ -103,6 +103,8 @@ public static class Roleplay
                 }
             }
 
+            player.Wait(1.3f);
+            player.Shot("the receipt");
             player.Until(() => Player.Sees("Full bag (copy)"), "the full bag");
             player.Wait(0.6f);
             player.Shot("goodbye");

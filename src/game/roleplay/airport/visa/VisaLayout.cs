@@ -32,7 +32,7 @@ public sealed class VisaLayout : Layout
 
         var (ring, next) = scene.AddWayOn(() => desk.NextClick(82));
         var scanner = scene.AddButton("hand scanner", "airport/hand-scanner", () => desk.HandMachineClick(), Desks.CounterOrder)
-            .At(0.5f, -1.68f).Scaled(0.9f).Off<Button>().HintTap();
+            .At(0.5f, -1.56f).Scaled(0.9f).Off<Button>().HintTap();
         desk = scene.Add("VisaManager").With(new BackToMenu()).Attach(new VisaManager
         {
             Charcters = AddTravellers(scene, scanner),
