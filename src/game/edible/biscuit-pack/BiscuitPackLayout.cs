@@ -11,6 +11,11 @@ public sealed class BiscuitPackLayout : Layout
     private static readonly Vector2[] InBowl = [new(-0.62f, 0.45f), new(0.62f, 0.4f), new(0, -0.6f)];
     private static readonly Color[] Gold = ["#ffd53d", Color.White];
 
+    // The six halves lie in a ring inside the small bowl, which keeps clear of the top edge.
+    private const float HalvesBowlWidth = 2.7f;
+    private const float HalfWidth = 0.84f;
+    private const float HalvesRing = 0.52f;
+
     public override string Name => "0.OreaCut";
 
     public override void Build(Node scene)
@@ -26,7 +31,7 @@ public sealed class BiscuitPackLayout : Layout
         Node[] whole = [.. InBowl.Select((place, index) => AddWholeBiscuit(bowl, index, mark).At(place).HintDrag(board))];
         board.With(new OreoPlace { Oreo = mark, AllOreos = whole });
 
-        var halvesBowl = scene.AddBowl("HalvesBowl", "yellow", 2.9f).At(Table.Wings, 1.82f).Trigger(1.8f, 1.6f);
+        var halvesBowl = scene.AddBowl("HalvesBowl", "yellow", HalvesBowlWidth).At(Table.Wings, 1.82f).Trigger(1.8f, 1.6f);
         Node[] stacks = [.. InBowl.Select((_, index) => AddStack(scene, index))];
         Node[] Layers(string layer) => [.. stacks.Select(stack => stack.Child(layer))];
         var cut = scene.Add("Cutting").Attach(new OreoCut
@@ -88,6 +93,6 @@ public sealed class BiscuitPackLayout : Layout
     }
 
     private static Node AddHalf(Node bowl, int index) =>
-        bowl.Add($"Half{index}", index % 2 == 0 ? "edible/wafer" : "edible/wafer-inside").Wide(1.2f).Off<Picture>()
-            .At(Turns.Direction(90 + (index * 60)) * 0.5f);
+        bowl.Add($"Half{index}", index % 2 == 0 ? "edible/wafer" : "edible/wafer-inside").Wide(HalfWidth).Off<Picture>()
+            .At(Turns.Direction(90 + (index * 60)) * HalvesRing);
 }
