@@ -129,6 +129,17 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void TheStampsFirstDotIsOfTheSlimeItLandsIn()
+    {
+        using var player = Play.At("Dotsplaying", () => GameManager.Instance.ChoclateSlime = true);
+        player.Tap("StampTool");
+        player.Wait(0.2f);
+        var dents = Stage.Components.ToArray().OfType<Picture>().Where(picture => picture.Sprite?.Name.StartsWith("kit/dent.", StringComparison.Ordinal) == true).ToArray();
+        Assert.NotEmpty(dents);
+        Assert.All(dents, dent => Assert.Equal("kit/dent.chocolate", dent.Sprite!.Name));
+    }
+
+    [Fact]
     public void TheDecoratingHintCarriesTheThingToItsPlace()
     {
         using var player = Play.At("UnicornDecorating");

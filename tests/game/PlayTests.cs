@@ -328,6 +328,27 @@ public sealed class PlayTests
         player.Release();
     }
 
+    [Theory]
+    [InlineData("MagnetScene", "Magnet1", -1)]
+    [InlineData("MagnetScene", "Magnet2", -1)]
+    [InlineData(PlayScenes.MagnetTable, "Wand", 1)]
+    [InlineData(PlayScenes.MagnetTable, "StrongMagnet", 3)]
+    public void AMagnetLiftedAsHighAsItGoesStaysInThePicture(string scene, string magnet, int activity)
+    {
+        using var player = Play.At(scene);
+        if (activity >= 0)
+        {
+            player.PickActivity(activity);
+        }
+
+        player.Wait(0.5f);
+        player.Press(magnet);
+        player.MoveTo(0, 3.1f);
+        var drawn = Scene.Find(magnet).Picture.Bounds.Flat;
+        Assert.Equal(drawn, drawn.Within(Table.View));
+        player.Release();
+    }
+
     [Fact]
     public void TheJarRevealEndsWithOneHomeButton()
     {
