@@ -47,7 +47,8 @@ public static class Hints
             node.Add(name, "kit/hand-point", Orders.Hint).Scaled(0.58f).Turned(25).Off<Picture>().Animated(new(1.8f, (hand, t) =>
             {
                 hand.Point = Vector2.Lerp(from(), to(), Ease.InOutSine.At((t - 0.2f) / 0.6f));
-                hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * Math.Min(t, 1 - t));
+                // It shows at once where the drag begins and fades only on its way back, so that it is seen nearly all the time.
+                hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * (1 - t));
             }, Loops: true));
 
         private Node Hinted(Hint hint)

@@ -12,6 +12,7 @@ public sealed class AntiStressLayout : Layout
         scene.AddBackdrop("horse/meadow");
         scene.AddSound(AntiStressScene.ClickName, "kit/click-4");
         scene.AddLabel("Title", "Who says what?", 0.4f, "#ffd84a").At(0, 2.55f);
+        var answer = scene.Add("Answer", "sounds/playing").Off<Picture>().Animated(Clips.Pulse(), running: true);
         var (cards, pictures) = (scene.Add("Cards"), scene.Add("MainObj"));
         var board = scene.Add("Board").With(new Speaker()).Attach(new AntiStressScene
         {
@@ -26,8 +27,41 @@ public sealed class AntiStressLayout : Layout
                 .HintTap(when: () => board.Node.Speaker.Sound is null);
         }
 
+        board.Node.With(new Answering(answer, pictures));
+
         scene.AddHome(board.home);
         scene.AddButton("rate", "kit/button-rate", board.Rate).At(4.22f, 2.64f).Scaled(0.88f).Active = Browser.HasStorePage;
         scene.AddButton("next", "kit/button-next", board.Next).At(4.1f, -2.55f);
+    }
+
+    /// <summary>
+    /// While an animal's call sounds, its tile glows with notes over it and its picture sways, so that the dimmed picture
+    /// reads as the one that is speaking and not as one that is switched off.
+    /// </summary>
+    private sealed class Answering(Node answer, Node pictures) : Component
+    {
+        private const float SwayDegrees = 7;
+        private const float SwaysPerSecond = 2.2f;
+
+        private Node? speaking;
+
+        protected override void OnLateStep()
+        {
+            var call = Node.Speaker;
+            var animal = call.IsPlaying && call.Sound is { } sound ? Array.IndexOf(Node.Get<AntiStressScene>().AnimalSounds, sound) : -1;
+            var now = animal >= 0 ? pictures.Child(animal) : null;
+            if (speaking is not null && speaking != now)
+            {
+                speaking.Angle = 0;
+            }
+
+            speaking = now;
+            answer.Picture.Enabled = now is not null;
+            if (now is not null)
+            {
+                answer.Point = now.Point;
+                now.Angle = SwayDegrees * MathF.Sin(Clock.Time * SwaysPerSecond * MathF.Tau);
+            }
+        }
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class MakingSquishyLayout : Layout
     private const float ToySize = 1.95f;
     private const float Floor = -1.95f;
 
+    /// <summary>How far up a toy its face is, as a part of its height.</summary>
+    private const float FaceHeight = 0.36f;
+
     private static readonly Vector2 NextPlace = new(4, -2.2f);
 
     public override string Name => "MakingSquishy";
@@ -59,8 +62,9 @@ public sealed partial class MakingSquishyLayout : Layout
         {
             var materials = model.NewMaterials();
 
-            // The finished toy's pivot is its middle, so that the pop when it is done grows it about its face and keeps it in the picture.
-            var middle = model.Mesh.Bounds.Centre.Y;
+            // The finished toy's pivot is its face, a little below its middle, so that the pop when it is done grows it about
+            // the face and keeps the face in the picture.
+            var middle = model.Mesh.Bounds.Min.Y + (model.Mesh.Bounds.Size.Y * FaceHeight);
             var mesh = model.Mesh.Placed(Matrix4x4.CreateTranslation(0, -middle, 0));
             var toy = holder.AddSolid(design.Name, mesh, materials).At(0, middle * ToySize).Scaled(ToySize).Inactive().With(
                 new MeshCollider(mesh) { Enabled = false },
