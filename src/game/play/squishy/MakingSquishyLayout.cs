@@ -8,7 +8,7 @@ public sealed partial class MakingSquishyLayout : Layout
     private const float Floor = -1.95f;
 
     /// <summary>How far up a toy its face is, as a part of its height.</summary>
-    private const float FaceHeight = 0.36f;
+    private const float FaceHeight = 0.28f;
 
     private static readonly Vector2 NextPlace = new(4, -2.2f);
 
