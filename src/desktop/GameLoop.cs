@@ -33,7 +33,7 @@ internal sealed class GameLoop(Window window)
     }
 
     // Not created here: the store does that, and tells the player if it cannot.
-    private static string DataFolder() =>
+    internal static string DataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "gloop");
 
     private void Play()

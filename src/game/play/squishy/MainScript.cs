@@ -205,7 +205,6 @@ public sealed class MainScript : Component
         Array.ForEach(DeformObj, model => ShowModel(model, false));
         Hide([ShareBtn, SoundObj, TextObj, cams[0], .. Btns, .. Hands, .. Prizes.Instance.PreObj]);
         Show([cams[1], .. colorEanb[..ListObjects], .. Baseofobjs]);
-        VornelAds.Hide_Banner();
     }
 
     public void HomeBtn() => Load(Exits.Hub);
