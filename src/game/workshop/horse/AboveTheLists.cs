@@ -3,14 +3,15 @@ namespace Gloop.Game;
 /// <summary>
 /// Keeps a loose decoration or treat in sight over the lists it comes out of. The lists are widgets, which are drawn over
 /// everything in the meadow, so while the thing is held or lies over a list a copy of its picture is drawn above them on
-/// its own; and a decoration that is let go over a list slides out beside it, where it can be taken again.
+/// its own; and a decoration that is let go over a list slides out beside it, towards the middle, where it can be taken again.
 /// </summary>
 public sealed class AboveTheLists(Rect[] lists, bool slidesClear) : Component
 {
     private const float Margin = 0.12f;
     private const float SlideSeconds = 0.3f;
 
-    private Node shown = null!;
+    /// <summary>The copy of its picture; none until it starts, and a thing dropped on its spot at once never starts.</summary>
+    private Node? shown;
     private bool sliding;
 
     protected override void OnStart() =>
@@ -22,8 +23,15 @@ public sealed class AboveTheLists(Rect[] lists, bool slidesClear) : Component
         var over = Array.Find(lists, list => list.Overlaps(Node.Picture.Bounds.Flat));
         if (slidesClear && !held && !sliding && over != default)
         {
+            // Out on the side towards the middle of the picture.
+            var clear = (Node.Picture.Bounds.Size.X / 2) + Margin;
             sliding = true;
-            Node.MoveX(over.Right + (Node.Picture.Bounds.Size.X / 2) + Margin, SlideSeconds).Then(() => sliding = false);
+            Node.MoveX(over.Centre.X < 0 ? over.Right + clear : over.Left - clear, SlideSeconds).Then(() => sliding = false);
+        }
+
+        if (shown is null)
+        {
+            return;
         }
 
         // Its own picture stays on under the copy, which covers it exactly.
@@ -31,5 +39,5 @@ public sealed class AboveTheLists(Rect[] lists, bool slidesClear) : Component
         (shown.Point, shown.LocalScale, shown.LocalAngles) = (Node.Point, Node.LocalScale, Node.LocalAngles);
     }
 
-    protected override void OnDestroy() => shown.Destroy();
+    protected override void OnDestroy() => shown?.Destroy();
 }
