@@ -14,7 +14,10 @@ public sealed class Hint : Component
     /// <summary>A picture of the thing that the hand carries along a drag, so that it cannot be taken for a tap, and its width.</summary>
     public (Sprite Sprite, float Width)? Carries { get; init; }
 
-    /// <summary>Where the hand points, from the middle of the thing, in world units: for a card whose words lie under its middle.</summary>
+    /// <summary>
+    /// Where the hand points, or where a drag begins, from the middle of the thing, in world units: for a card whose words lie under its
+    /// middle, or a slider whose knob is at one end.
+    /// </summary>
     public Vector2 Aim { get; init; }
 
     /// <summary>It is due while it can be touched and stands in the picture.</summary>
@@ -33,8 +36,8 @@ public static class Hints
     {
         public Node HintTap(Func<bool>? when = null, Vector2 aim = default) => node.Hinted(new() { When = when, Aim = aim });
 
-        public Node HintDrag(Node onto, Func<bool>? when = null, (Sprite, float)? carrying = null) =>
-            node.Hinted(new() { Target = onto, When = when, Carries = carrying });
+        public Node HintDrag(Node onto, Func<bool>? when = null, (Sprite, float)? carrying = null, Vector2 from = default) =>
+            node.Hinted(new() { Target = onto, When = when, Carries = carrying, Aim = from });
 
         public Node HintStir(Node over, Func<bool>? when = null, (Sprite, float)? carrying = null) =>
             node.Hinted(new() { Target = over, Circles = true, When = when, Carries = carrying });
