@@ -12,7 +12,7 @@ public static class DrawingStates
     /// <summary>72 pixels: more than the texels.</summary>
     private const float Large = 0.12f;
 
-    /// <summary>What the game's scenes draw with, as the tour's bench finds them over all the roads.</summary>
+    /// <summary>What the game's scenes draw with, as the tour finds them over all the roads.</summary>
     public static IReadOnlyList<DrawingState> Used { get; } =
     [
         new(Shading.Plain, Masking.None),
