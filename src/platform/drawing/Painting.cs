@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloop.Platform;
 
 /// <summary>
@@ -18,7 +20,11 @@ public sealed class Painting
 
     private const int LongestSide = 2048;
 
-    private static readonly Dictionary<Sprite, Pixels?> Sources = [];
+    /// <summary>Of the resolution, for masks: only where their edge lies shows, and it is cut sharp at the cutoff.</summary>
+    private const float MaskShare = 0.5f;
+
+    /// <summary>The pixels of the drawings painted so far, each read from its file on another thread.</summary>
+    private static readonly Dictionary<Sprite, Task<Pixels?>> Sources = [];
 
     /// <summary>The most it may cover, in its node's space. Its pixels count from the top left corner of this.</summary>
     private readonly Rect reach;
@@ -61,12 +67,15 @@ public sealed class Painting
 
         var area = Rect.Between(min, max);
         var scale = canvas.Scale;
-        var resolution = PixelsPerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var resolution = PixelsPerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * (looks is Mask ? MaskShare : 1);
         resolution = MathF.Min(resolution, LongestSide / MathF.Max(area.Size.X, area.Size.Y));
         return new(canvas, area, resolution, looks);
     }
 
-    /// <summary>Whether a piece can be painted as it is drawn: plain pictures, and particles that have all gone.</summary>
+    /// <summary>
+    /// Whether a piece can be painted as it is drawn: plain pictures whose pixels are at hand, and particles that have all gone.
+    /// A drawing's pixels are read from its file on another thread the first time it is asked for.
+    /// </summary>
     public static bool CanPaint(Node piece)
     {
         foreach (var part in piece.Family())
@@ -76,7 +85,8 @@ public sealed class Painting
                 var paintable = component switch
                 {
                     Emitter emitter => !emitter.IsPlaying && emitter.Particles.Length == 0,
-                    Picture picture => !picture.Additive && picture.Fill >= 1 && picture.Border == 0 && part.TryGet<IWarp>() is not { Warps: true },
+                    Picture picture => !picture.Additive && picture.Fill >= 1 && picture.Border == 0 && part.TryGet<IWarp>() is not { Warps: true }
+                        && (picture.Sprite is null || Source(picture.Sprite) is not null),
                     Visual => false,
                     _ => true,
                 };
@@ -91,21 +101,26 @@ public sealed class Painting
     }
 
     /// <summary>Paints the piece's pictures as they are drawn now, and leaves the piece as it is.</summary>
-    public void Paint(Node piece)
+    /// <returns>How many pixels it went over: what the painting cost.</returns>
+    public int Paint(Node piece)
     {
         var fromWorld = Matrix4x4.Invert(Canvas.ToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+        var cost = 0;
         foreach (var part in piece.Family().Where(part => part.Active))
         {
             if (part.TryGet<Picture>() is { IsRunning: true, Sprite: { } sprite } picture && picture.Alpha > 0 && Source(sprite) is { } source)
             {
-                Paint(picture, source, part.ToWorld * fromWorld, OpacityFrom(part));
+                cost += Paint(picture, source, part.ToWorld * fromWorld, OpacityFrom(part));
             }
         }
+
+        return cost;
     }
 
     /// <summary>Sends what was painted to the screen.</summary>
     public void Show() => pixels.Version++;
 
+    /// <returns>Null while the file is being read, or when it cannot be.</returns>
     private static Pixels? Source(Sprite sprite)
     {
         if (sprite.Pixels is { } own)
@@ -113,26 +128,13 @@ public sealed class Painting
             return own;
         }
 
-        if (!Sources.TryGetValue(sprite, out var decoded))
+        if (!Sources.TryGetValue(sprite, out var reading))
         {
-            decoded = Sources[sprite] = sprite.File is { } file && File.Exists(file) ? Png.Decode(File.ReadAllBytes(file)) : null;
+            var file = sprite.File;
+            reading = Sources[sprite] = Task.Run(() => file is not null && File.Exists(file) ? Png.Decode(File.ReadAllBytes(file)) : null);
         }
 
-        return decoded;
-    }
-
-    private static Vector4 Sample(byte[] texels, int width, int height, float x, float y)
-    {
-        var (x0, y0) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (fx, fy) = (x - x0, y - y0);
-        Vector4 Texel(int column, int row)
-        {
-            (column, row) = (Math.Clamp(column, 0, width - 1), Math.Clamp(row, 0, height - 1));
-            var at = ((row * width) + column) * 4;
-            return new(texels[at], texels[at + 1], texels[at + 2], texels[at + 3]);
-        }
-
-        return Vector4.Lerp(Vector4.Lerp(Texel(x0, y0), Texel(x0 + 1, y0), fx), Vector4.Lerp(Texel(x0, y0 + 1), Texel(x0 + 1, y0 + 1), fx), fy);
+        return reading.IsCompletedSuccessfully ? reading.Result : null;
     }
 
     private float OpacityFrom(Node part)
@@ -175,8 +177,10 @@ public sealed class Painting
         Picture.Sprite = new() { Name = $"painting under {Canvas.Parent?.Name}", Size = size, Pivot = -corner / size, Pixels = pixels };
     }
 
-    // Each pixel that the picture covers takes the picture's colour there, sampled between its texels.
-    private void Paint(Picture picture, Pixels source, Matrix4x4 toCanvas, float opacity)
+    // Each pixel that the picture covers takes the picture's colour there, sampled between its texels. Across a row and down
+    // the rows the place in the picture moves by the same steps, so each pixel costs a few additions and its four texels.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Paint(Picture picture, Pixels source, Matrix4x4 toCanvas, float opacity)
     {
         var sprite = picture.Sprite!;
         var size = (picture.Size ?? sprite.Size) * new Vector2(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1);
@@ -185,7 +189,7 @@ public sealed class Painting
         var determinant = (right.X * up.Y) - (right.Y * up.X);
         if (MathF.Abs(determinant) < 1e-9f)
         {
-            return;
+            return 0;
         }
 
         var (min, max) = (Vector2.Min(Vector2.Min(origin, origin + right), Vector2.Min(origin + up, origin + right + up)),
@@ -195,32 +199,68 @@ public sealed class Painting
             Math.Min(reachPixels.Height, (int)MathF.Ceiling((reach.Max.Y - min.Y) * pixelsPerUnit)));
         if (left >= last || top >= bottom)
         {
-            return;
+            return 0;
         }
 
         Cover(left, top, last, bottom);
         var tint = picture.Color;
         var alpha = tint.A * opacity;
-        var paint = new Vector4(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha);
+        var (red, green, blue) = (tint.R * alpha, tint.G * alpha, tint.B * alpha);
         var (sourceWidth, sourceHeight, texels, painted, width) = (source.Width, source.Height, source.Bytes, pixels.Bytes, pixels.Width);
-        for (var row = top; row < bottom; row++)
+
+        // The texel under a point of the painting, in texels from the picture's top left corner.
+        var step = 1 / (pixelsPerUnit * determinant);
+        var (acrossX, acrossY) = (up.Y * step * sourceWidth, right.Y * step * sourceHeight);
+        var (downX, downY) = (up.X * step * sourceWidth, right.X * step * sourceHeight);
+        Vector2 TexelAt(int column, int row)
         {
-            for (var column = left; column < last; column++)
+            var point = new Vector2(reach.Min.X + ((column + 0.5f) / pixelsPerUnit), reach.Max.Y - ((row + 0.5f) / pixelsPerUnit)) - origin;
+            var (u, v) = (((point.X * up.Y) - (point.Y * up.X)) / determinant, ((right.X * point.Y) - (right.Y * point.X)) / determinant);
+            return new((u * sourceWidth) - 0.5f, ((1 - v) * sourceHeight) - 0.5f);
+        }
+
+        var rowStart = TexelAt(left, top);
+        for (var row = top; row < bottom; row++, rowStart += new Vector2(downX, downY))
+        {
+            var (x, y) = (rowStart.X, rowStart.Y);
+            var at = (((row - covers.Top) * width) + left - covers.Left) * 4;
+            for (var column = left; column < last; column++, x += acrossX, y += acrossY, at += 4)
             {
-                var point = new Vector2(reach.Min.X + ((column + 0.5f) / pixelsPerUnit), reach.Max.Y - ((row + 0.5f) / pixelsPerUnit)) - origin;
-                var u = ((point.X * up.Y) - (point.Y * up.X)) / determinant;
-                var v = ((right.X * point.Y) - (right.Y * point.X)) / determinant;
-                if (u is < 0 or > 1 || v is < 0 or > 1)
+                if (x <= -1 || y <= -1 || x >= sourceWidth || y >= sourceHeight)
                 {
                     continue;
                 }
 
-                var colour = Sample(texels, sourceWidth, sourceHeight, (u * sourceWidth) - 0.5f, ((1 - v) * sourceHeight) - 0.5f) * paint;
-                var at = ((((row - covers.Top) * width) + column - covers.Left) * 4);
-                var under = new Vector4(painted[at], painted[at + 1], painted[at + 2], painted[at + 3]);
-                var result = Vector4.Min(isMask ? Vector4.Max(under, colour) : colour + (under * (1 - (colour.W / 255f))), new(255)) + new Vector4(0.5f);
-                (painted[at], painted[at + 1], painted[at + 2], painted[at + 3]) = ((byte)result.X, (byte)result.Y, (byte)result.Z, (byte)result.W);
+                var (x0, y0) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+                var (fx, fy) = (x - x0, y - y0);
+                var (x1, y1) = (Math.Min(x0 + 1, sourceWidth - 1), Math.Min(y0 + 1, sourceHeight - 1));
+                (x0, y0) = (Math.Max(x0, 0), Math.Max(y0, 0));
+                var (a, b, c, d) = (((y0 * sourceWidth) + x0) * 4, ((y0 * sourceWidth) + x1) * 4, ((y1 * sourceWidth) + x0) * 4, ((y1 * sourceWidth) + x1) * 4);
+                if ((texels[a + 3] | texels[b + 3] | texels[c + 3] | texels[d + 3]) == 0)
+                {
+                    continue;
+                }
+
+                float Channel(int offset) =>
+                    float.Lerp(float.Lerp(texels[a + offset], texels[b + offset], fx), float.Lerp(texels[c + offset], texels[d + offset], fx), fy);
+                var (r, g, bl, al) = (Channel(0) * red, Channel(1) * green, Channel(2) * blue, Channel(3) * alpha);
+                if (isMask)
+                {
+                    (r, g, bl, al) = (Math.Max(r, painted[at]), Math.Max(g, painted[at + 1]), Math.Max(bl, painted[at + 2]), Math.Max(al, painted[at + 3]));
+                }
+                else
+                {
+                    var keep = 1 - (al / 255);
+                    (r, g, bl, al) = (r + (painted[at] * keep), g + (painted[at + 1] * keep), bl + (painted[at + 2] * keep), al + (painted[at + 3] * keep));
+                }
+
+                painted[at] = (byte)Math.Min(r + 0.5f, 255);
+                painted[at + 1] = (byte)Math.Min(g + 0.5f, 255);
+                painted[at + 2] = (byte)Math.Min(bl + 0.5f, 255);
+                painted[at + 3] = (byte)Math.Min(al + 0.5f, 255);
             }
         }
+
+        return (last - left) * (bottom - top);
     }
 }
