@@ -358,13 +358,15 @@ public sealed class PlayTests
         Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
     }
 
-    [Fact]
-    public void TheHintOnTheFirstActivityCardLeavesItsWordsInSight()
+    [Theory]
+    [InlineData(PlayScenes.All, "Activity0")]
+    [InlineData("HandChoice", "StretchIt")]
+    public void TheHintOnTheFirstCardLeavesItsWordsInSight(string scene, string card)
     {
-        using var player = Play.At(PlayScenes.All);
+        using var player = Play.At(scene);
         player.Wait(2);
         var hand = Scene.Find("HintHand");
-        var words = Scene.Find("Activity0").Child("Caption").Get<Visual>().Bounds;
+        var words = Scene.Find(card).Child("Caption").Get<Visual>().Bounds;
         Assert.True(hand.Picture.Alpha > 0.5f);
         Assert.False(hand.Picture.Bounds.Flat.Overlaps(words.Flat), "the hand covers the words");
     }
