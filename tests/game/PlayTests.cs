@@ -260,6 +260,11 @@ public sealed class PlayTests
         Assert.False(Scene.Find("Fail").Speaker.IsPlaying);
         player.Wait(0.5f);
         Assert.True(Scene.Find("Amazing").Speaker.IsPlaying);
+
+        // The buttons that come in bring a home button of their own.
+        player.Wait(1.5f);
+        Assert.True(Player.Sees("end-home"));
+        Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
     }
 
     [Theory]
