@@ -47,10 +47,13 @@ public static class Hints
 
         /// <summary>Such a hand that shows a drag. It starts unseen and with its animation off.</summary>
         public Node AddDragHand(string name, Func<Vector2> from, Func<Vector2> to) =>
-            node.Add(name, "kit/hand-point", Orders.Hint).Scaled(0.58f).Turned(25).Off<Picture>().Animated(new(1.8f, (hand, t) =>
+            node.Add(name, "kit/hand-point", Orders.Hint).Scaled(0.58f).Turned(25).Off<Picture>().Animated(new(1.8f, (hand, time) =>
             {
+                // The end of one pass is the start of the next. The hand shows at once where the drag begins and fades
+                // only at the end, so that it is seen nearly all the time.
+                var t = time >= 1 ? 0 : time;
                 hand.Point = Vector2.Lerp(from(), to(), Ease.InOutSine.At((t - 0.2f) / 0.6f));
-                hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * Math.Min(t, 1 - t));
+                hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * (1 - t));
             }, Loops: true));
 
         private Node Hinted(Hint hint)
