@@ -254,6 +254,9 @@ public sealed class MainScript : Component
     private Routine SaveColorNew()
     {
         var preview = DeformObj[SaveObj];
+
+        // It stands in the place of the toy to paint, and faces the same way.
+        Find("DeformObj").TurnTo(DeformObjMain.LocalAngles, 0);
         Show(preview);
         yield return Wait.Seconds(0.5f);
         Hide(preview);
