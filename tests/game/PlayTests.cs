@@ -3,6 +3,7 @@ namespace Gloop.Tests;
 public sealed class PlayTests
 {
     private const string Stretch = "SMScene10Stratch";
+    private const float MostScreensAdded = 5;
 
     private static readonly (string Scene, string Slime)[] Dressed =
         [(Stretch, "MBMix1"), ("HandPoking", "Flav"), ("Dotsplaying", "Color"), ("BubbleBlowing", "BaseFlav")];
@@ -80,7 +81,8 @@ public sealed class PlayTests
     }
 
     // Stamps, sprinkles, dots, bites and footballs: after thousands of taps the first is still on the slime, and the picture
-    // costs no more to draw, nor the scene to step, than after the first few hundred.
+    // costs no more to draw, nor the scene to step, than after the first few hundred. The most it may add is a few screens:
+    // the newest pieces, and the last bite of a meal, which covers the whole plate, while it is among them.
     [Theory]
     [InlineData("HalloweenToppings", "Topping0", -2.9f, -0.6f, -1.81f, 0.2f)]
     [InlineData("HalloweenToppings", "hand", -2.9f, -0.6f, -1.81f, 0.2f)]
@@ -120,7 +122,7 @@ public sealed class PlayTests
 
         var (halfway, end) = (Tapping(1500), Tapping(1500));
         Assert.InRange(end.Components, halfway.Components - 40, halfway.Components + 40);
-        Assert.InRange(end.Covered, 0, Math.Min(halfway.Covered + 0.1f, baseline + 3));
+        Assert.InRange(end.Covered, 0, Math.Min(halfway.Covered + 0.1f, baseline + MostScreensAdded));
         Assert.All(first, piece => Assert.True(IsShownAt(piece), $"the first piece at {piece.Point} is gone"));
     }
 

@@ -21,7 +21,7 @@ public sealed class Painting
     private const int LongestSide = 2048;
 
     /// <summary>Of the resolution, for masks: only where their edge lies shows, and it is cut sharp at the cutoff.</summary>
-    private const float MaskShare = 0.5f;
+    private const float MaskShare = 0.25f;
 
     /// <summary>The pixels of the drawings painted so far, each read from its file on another thread.</summary>
     private static readonly Dictionary<Sprite, Task<Pixels?>> Sources = [];
@@ -226,7 +226,7 @@ public sealed class Painting
             var at = (((row - covers.Top) * width) + left - covers.Left) * 4;
             for (var column = left; column < last; column++, x += acrossX, y += acrossY, at += 4)
             {
-                if (x <= -1 || y <= -1 || x >= sourceWidth || y >= sourceHeight)
+                if (x <= -1 || y <= -1 || x >= sourceWidth || y >= sourceHeight || (isMask && painted[at + 3] == 255))
                 {
                     continue;
                 }
@@ -243,17 +243,18 @@ public sealed class Painting
 
                 float Channel(int offset) =>
                     float.Lerp(float.Lerp(texels[a + offset], texels[b + offset], fx), float.Lerp(texels[c + offset], texels[d + offset], fx), fy);
-                var (r, g, bl, al) = (Channel(0) * red, Channel(1) * green, Channel(2) * blue, Channel(3) * alpha);
+
+                // A mask is only where it covers, so it keeps the most that any piece covered.
                 if (isMask)
                 {
-                    (r, g, bl, al) = (Math.Max(r, painted[at]), Math.Max(g, painted[at + 1]), Math.Max(bl, painted[at + 2]), Math.Max(al, painted[at + 3]));
-                }
-                else
-                {
-                    var keep = 1 - (al / 255);
-                    (r, g, bl, al) = (r + (painted[at] * keep), g + (painted[at + 1] * keep), bl + (painted[at + 2] * keep), al + (painted[at + 3] * keep));
+                    var most = (byte)Math.Min(Math.Max((Channel(3) * alpha) + 0.5f, painted[at + 3]), 255);
+                    (painted[at], painted[at + 1], painted[at + 2], painted[at + 3]) = (most, most, most, most);
+                    continue;
                 }
 
+                var (r, g, bl, al) = (Channel(0) * red, Channel(1) * green, Channel(2) * blue, Channel(3) * alpha);
+                var keep = 1 - (al / 255);
+                (r, g, bl, al) = (r + (painted[at] * keep), g + (painted[at + 1] * keep), bl + (painted[at + 2] * keep), al + (painted[at + 3] * keep));
                 painted[at] = (byte)Math.Min(r + 0.5f, 255);
                 painted[at + 1] = (byte)Math.Min(g + 0.5f, 255);
                 painted[at + 2] = (byte)Math.Min(bl + 0.5f, 255);
