@@ -8,11 +8,7 @@ internal static unsafe class Program
     private static int Main()
     {
         Log.Noticed += Tell;
-        if (Environment.GetEnvironmentVariable("GLOOP_LOG") == "1")
-        {
-            Log.Written += Console.Error.WriteLine;
-            Log.Faulted += Console.Error.WriteLine;
-        }
+        using var log = Environment.GetEnvironmentVariable("GLOOP_LOG") == "1" ? new DebugLog(GameLoop.DataFolder()) : null;
 
         try
         {

@@ -90,4 +90,42 @@ public sealed class BiscuitTests
         Assert.Empty(Scene.Find("ToppingParent").Children);
         Assert.All(sprinkles, piece => Assert.True(piece.Exists));
     }
+
+    [Theory]
+    [InlineData("6.Oreoeat")]
+    [InlineData("CandyToppings")]
+    public void AWholeMealLeavesNothingOfTheSlimeOnThePlate(string scene)
+    {
+        using var player = Play.At(scene);
+        player.Tap("Candy");
+        player.Tap("Candy1");
+        player.TapAt(1, 1);
+        player.Tap("Icon");
+        player.Tap("Face");
+        player.Tap("Face1");
+        player.Tap("Icon");
+        player.Tap("next");
+
+        // A child who keeps biting one corner still finishes the meal.
+        for (var bite = 0; bite < 26; bite++)
+        {
+            player.TapAt(-2.5f, 1);
+        }
+
+        player.Wait(1);
+        var food = Scene.Find("Slime").Family().Concat(Scene.Find("slime-1").Family())
+            .Where(part => part.IsLive && part.TryGet<Picture>() is { Enabled: true, Alpha: > 0, Masking: Masking.Outside } && part.Picture.Bounds.Size.X > 0)
+            .ToArray();
+        Assert.Contains(food, part => part.Name == "Smiley");
+        var bites = Scene.Find("ToppingParent").Children.Select(bite => bite.Get<Mask>().Bounds).ToArray();
+        Assert.All(food, part => Assert.True(bites.Any(bite => Covers(bite, part.Picture.Bounds)), $"{part.Name} shows after the meal"));
+    }
+
+    /// <summary>Whether the round body of a bite, two thirds of its picture's width, covers every corner of a box.</summary>
+    private static bool Covers(Bounds bite, Bounds box)
+    {
+        var (centre, radius) = (bite.Centre.XY, bite.Size.X / 3);
+        Vector2[] corners = [new(box.Min.X, box.Min.Y), new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y), new(box.Max.X, box.Max.Y)];
+        return corners.All(corner => Vector2.Distance(corner, centre) <= radius);
+    }
 }

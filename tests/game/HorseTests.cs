@@ -33,4 +33,55 @@ public sealed class HorseTests
         Assert.Single(Scene.Find("Parent").Children);
         player.Release();
     }
+
+    [Fact]
+    public void TheListSettlesWithNoItemCutAtItsEdges()
+    {
+        using var player = Play.At(Decorating);
+        player.Wait(3);
+        var view = Scene.Find("P").Get<ScrollView>();
+        foreach (var card in view.Content.Children)
+        {
+            var (top, bottom) = (Camera.ToScreen(card, card.Collider.Bounds.Max).Y, Camera.ToScreen(card, card.Collider.Bounds.Min).Y);
+            var inside = top <= view.Window.Top + 0.5f && bottom >= view.Window.Bottom - 0.5f;
+            var outside = bottom >= view.Window.Top - 0.5f || top <= view.Window.Bottom + 0.5f;
+            Assert.True(inside || outside, $"{card.Name} stands across the list's edge");
+        }
+    }
+
+    [Fact]
+    public void ACopyLetGoOverTheListComesOutBesideIt()
+    {
+        using var player = Play.At(Decorating);
+        player.Wait(3);
+        var card = player.Press("pick bow");
+        player.MoveTo(card.Point.X + 1.5f, card.Point.Y + 0.3f);
+        var copy = Assert.Single(Scene.Find("Parent").Children);
+        player.MoveTo(-3.5f, copy.Point.Y);
+        Assert.True(Scene.Find($"{copy.Name} above the lists").Picture.Enabled, "the copy in the hand is drawn under the list");
+        player.Release();
+        player.Wait(0.5f);
+        var list = Scene.Find("Canvas").Picture.Bounds.Flat;
+        Assert.False(list.Overlaps(copy.Picture.Bounds.Flat), "the copy lies half under the list");
+        Assert.False(Scene.Find($"{copy.Name} above the lists").Picture.Enabled);
+    }
+
+    [Theory]
+    [InlineData("carrot", 1.8f, 0.3f)]
+    [InlineData("apple", -0.3f, -1.9f)]
+    public void ATreatDraggedStraightAcrossComesOutAndIsTaken(string treat, float x, float y)
+    {
+        using var player = Play.At(Decorating);
+        player.Wait(3);
+        var card = player.Press($"pick {treat}");
+        player.MoveTo(card.Point.X - 0.3f, card.Point.Y, 0.1f);
+        var copy = Assert.Single(Scene.Find("Parent").Children);
+        Assert.True(Scene.Find($"{copy.Name} above the lists").Picture.Enabled, "the treat over its strip cannot be seen");
+        player.MoveTo(x, y);
+        player.Release();
+        player.Step();
+        Assert.False(copy.Exists);
+        Assert.True(Scene.Find("Munch").Speaker.IsPlaying, $"the unicorn did not take the {treat}");
+    }
 }
+

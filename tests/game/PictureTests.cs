@@ -22,6 +22,26 @@ public sealed class PictureTests
         Assert.False(panel && shown.Overlaps(covered));
     }
 
+    // The hand of the prints comes down from the top edge, and the stretch scene's gauge stands there.
+    [Theory]
+    [InlineData("HandPoking")]
+    [InlineData("SMScene10Stratch")]
+    [InlineData("Dotsplaying")]
+    public void PraiseWordsCoverNoButton(string scene)
+    {
+        using var player = Play.At(scene);
+        player.Wait(1);
+        player.TapAt(1.2f, 0);
+        player.Wait(2);
+
+        vornel.amazing();
+        player.Wait(0.5f);
+        var words = Scene.Find("PraiseWords");
+        var shown = Rect.Around(words.Point, words.Label.LocalBounds.Size.XY * words.LocalScale.X);
+        var buttons = Stage.Components.ToArray().OfType<Button>().Where(button => button.IsRunning && button.Node.TryGet<Picture>() is { Enabled: true } && button.Node.ShownOpacity > 0.1f);
+        Assert.All(buttons, button => Assert.False(shown.Overlaps(button.Node.Picture.Bounds.Flat), $"the praise covers \"{button.Node.Name}\""));
+    }
+
     [Fact]
     public void PraiseWordsKeepThePlaceThatTheScenePutThemIn()
     {
@@ -106,6 +126,17 @@ public sealed class PictureTests
         player.TapAt(0.4f, -1.3f);
         player.Wait(0.5f);
         Assert.False(Player.Sees("UseHere"));
+    }
+
+    [Fact]
+    public void TheStampsFirstDotIsOfTheSlimeItLandsIn()
+    {
+        using var player = Play.At("Dotsplaying", () => GameManager.Instance.ChoclateSlime = true);
+        player.Tap("StampTool");
+        player.Wait(0.2f);
+        var dents = Stage.Components.ToArray().OfType<Picture>().Where(picture => picture.Sprite?.Name.StartsWith("kit/dent.", StringComparison.Ordinal) == true).ToArray();
+        Assert.NotEmpty(dents);
+        Assert.All(dents, dent => Assert.Equal("kit/dent.chocolate", dent.Sprite!.Name));
     }
 
     [Fact]

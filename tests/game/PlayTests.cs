@@ -50,6 +50,35 @@ public sealed class PlayTests
         Assert.All(hidden.Split(' '), entry => Assert.Null(Scene.TryFind(entry)));
     }
 
+    // The magnet tile takes the bubble's place, so the number of tiles stays the same while one changes.
+    [Theory]
+    [InlineData("", 5)]
+    [InlineData("MagnetMain", 5)]
+    [InlineData("CheckHalo", 6)]
+    [InlineData("WaterMelon", 4)]
+    [InlineData("FloralSlime", 4)]
+    [InlineData("ToiletBool", 3)]
+    public void TheMenusTilesStandApartInRowsInsideThePicture(string flag, int shown)
+    {
+        using var player = Play.At(PlayScenes.Menu, () =>
+        {
+            if (flag != "")
+            {
+                typeof(GameManager).GetField(flag)!.SetValue(Game, true);
+            }
+        });
+        player.Wait(0.5f);
+        var tiles = Scene.Find("Items").Children.Where(entry => entry.Active && entry.Children.Count > 0).Select(entry => entry.Child(0)).ToArray();
+        Assert.Equal(shown, tiles.Length);
+        Assert.All(tiles, tile => Assert.True(Player.CanTouch(tile.Name), $"{tile.Name} cannot be touched"));
+        foreach (var (index, tile) in tiles.Index())
+        {
+            var box = tile.Picture.Bounds.Flat;
+            Assert.Equal(box, box.Within(Table.View));
+            Assert.All(tiles[(index + 1)..], other => Assert.False(box.Overlaps(other.Picture.Bounds.Flat), $"{tile.Name} lies over {other.Name}"));
+        }
+    }
+
     // Stamps, sprinkles, bites and pokes: a second run of taps adds nothing to what the first left.
     [Theory]
     [InlineData("HalloweenToppings", "Topping0", -1.81f, 0.2f)]
@@ -109,6 +138,45 @@ public sealed class PlayTests
         Pull(4.2f, 0.2f, Controls.Move);
         Pull(0.2f, 4.2f, Controls.Move);
         Assert.Equal(2, GameManager1.Instance.countMaxPower);
+    }
+
+    // The rate star is shown only with a store address; without one the row closes up, and either way it reads as one row.
+    [Theory]
+    [InlineData(false, "RestBtn Back Home Forward")]
+    [InlineData(true, "RestBtn Back Home Rate Forward")]
+    public void TheStretchEndRowHasNoGapAndOneHomeButton(bool store, string row)
+    {
+        var folder = Directory.CreateTempSubdirectory("gloop").FullName;
+        try
+        {
+            if (store)
+            {
+                File.WriteAllText(Path.Combine(folder, "settings.json"), """{"storeDetails": "https://store.example/details?id="}""");
+            }
+
+            using var player = new Player(dataFolder: folder);
+            player.Step();
+            Scene.Load(Stretch);
+            player.Step();
+            Scene.Find<SMScene10Stretch>().BtnCall();
+            player.Wait(5);
+            var shown = Scene.Find("bg").Parent!.Family().Where(node => node.Name is "RestBtn" or "Back" or "Home" or "Rate" or "Forward" && Player.Sees(node))
+                .OrderBy(node => node.Point.X).ToArray();
+            Assert.Equal(row, string.Join(' ', shown.Select(node => node.Name)));
+            var gaps = shown.Zip(shown.Skip(1), (left, right) => right.Point.X - left.Point.X).ToArray();
+            Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 0.01f));
+            Assert.All(shown, node => Assert.Equal(shown[0].Point.Y, node.Point.Y, 0.01f));
+            Assert.Equal(0, (shown[0].Point.X + shown[^1].Point.X) / 2, 0.01f);
+
+            // The slime's picture has room round its body, which a button's disc may overlap.
+            var slimeTop = Math.Max(Scene.Find("MBMix3").Picture.Bounds.Max.Y, Scene.Find("MBMix1").Picture.Bounds.Max.Y);
+            Assert.True(shown[0].Point.Y > slimeTop + 0.2f, "the row lies on the slime");
+            Assert.False(Player.Sees("home"), "two home buttons");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
@@ -257,6 +325,27 @@ public sealed class PlayTests
         player.MoveTo(0.7f, 1.45f);
         player.Wait(0.3f);
         Assert.Equal(0, clump.Picture.Alpha);
+        player.Release();
+    }
+
+    [Theory]
+    [InlineData("MagnetScene", "Magnet1", -1)]
+    [InlineData("MagnetScene", "Magnet2", -1)]
+    [InlineData(PlayScenes.MagnetTable, "Wand", 1)]
+    [InlineData(PlayScenes.MagnetTable, "StrongMagnet", 3)]
+    public void AMagnetLiftedAsHighAsItGoesStaysInThePicture(string scene, string magnet, int activity)
+    {
+        using var player = Play.At(scene);
+        if (activity >= 0)
+        {
+            player.PickActivity(activity);
+        }
+
+        player.Wait(0.5f);
+        player.Press(magnet);
+        player.MoveTo(0, 3.1f);
+        var drawn = Scene.Find(magnet).Picture.Bounds.Flat;
+        Assert.Equal(drawn, drawn.Within(Table.View));
         player.Release();
     }
 

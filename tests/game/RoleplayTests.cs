@@ -47,6 +47,35 @@ public sealed class RoleplayTests
     }
 
     [Fact]
+    public void TheWordsOnTheGoodsInTheCartReadForwardWhicheverWayItFaces()
+    {
+        using var player = Play.At("Supermarket");
+        var cart = Scene.Find("cart");
+        var wanted = Enumerable.Range(0, 4).Select(place => Scene.Find($"Entry{place}").Picture.Sprite).ToArray();
+        foreach (var product in Scene.Find("Shelves").Children.Where(product => wanted.Contains(product.Picture.Sprite)).ToArray())
+        {
+            if (!Player.Sees(product))
+            {
+                player.Tap("Forward");
+                player.Wait(2);
+            }
+
+            player.Drag(product.Name, onto: "cart");
+        }
+
+        HashSet<bool> facings = [];
+        for (var walk = 0; walk < 2; walk++)
+        {
+            facings.Add(cart.ToWorld.M11 > 0);
+            Assert.All(cart.Children.Where(slot => slot.Name.StartsWith("Slot", StringComparison.Ordinal)), slot => Assert.True(slot.ToWorld.M11 > 0, slot.Picture.Sprite!.Name));
+            player.Tap(Scene.Find("Forward").Button.Enabled ? "Forward" : "Back");
+            player.Wait(2);
+        }
+
+        Assert.Equal(2, facings.Count);
+    }
+
+    [Fact]
     public void CheckoutIsFinishedAfterWrongAndImpatientSearches()
     {
         using var player = Play.At("7CashRegister");

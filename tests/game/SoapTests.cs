@@ -55,6 +55,39 @@ public sealed class SoapTests
     }
 
     [Fact]
+    public void TheTreasureShowsItsFaceUntilThePanelCoversIt()
+    {
+        using var player = Play.At("SampleScene");
+        player.Until(() => Scene.TryFind<Cutter>() is { canCut: true }, "the soap");
+        var soap = Scene.Find<Cutter>();
+        var stroke = 0;
+        player.Until(() => soap.currentStage == soap.ySlices, "the last layer", seconds: 60, meanwhile: () =>
+        {
+            var x = 600 + (((stroke++ % 3) - 1) * 150);
+            player.PressScreen(new(600, 620));
+            player.MoveScreen(new(x, 620), seconds: 0.1f);
+            player.MoveScreen(new(x, 240), seconds: 0.5f);
+            player.Release();
+            player.Wait(0.4f);
+        });
+
+        var (camera, mostFacing) = (Scene.Camera.Node.Position, -1f);
+        var panel = Scene.Find<SoapGameController>().LEVELCOMPLETE;
+        Assert.Equal(SoapGameController.GameState.LEVELCOMPLETE, SoapGameController.gameState);
+        while (panel.Alpha == 0)
+        {
+            var facing = Vector3.Transform(-Vector3.UnitZ, soap.toReveal.Rotation);
+            var towardsCamera = Vector3.Normalize(camera - soap.toReveal.Position);
+            var facingCamera = Vector3.Dot(facing, towardsCamera);
+            Assert.True(facingCamera > -0.02f, $"the treasure has turned its back at {Clock.Time} s");
+            mostFacing = Math.Max(mostFacing, facingCamera);
+            player.Step();
+        }
+
+        Assert.True(mostFacing > 0.95f, "the treasure never looks at the player");
+    }
+
+    [Fact]
     public void AQuickPullCutsEveryCellThatTheBladePasses()
     {
         using var player = Play.At("SampleScene");

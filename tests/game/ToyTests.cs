@@ -46,6 +46,33 @@ public sealed class ToyTests
     }
 
     [Fact]
+    public void AChosenToyIsDrawnOnceWhileItsFinishedLookStandsAndAfter()
+    {
+        using var player = Play.At("MakingSquishy");
+        player.Tap("paint");
+        player.Tap("PaintPanda");
+        var toPaint = MainScript.Instacne.ColorObjs[1];
+        var finished = MainScript.Instacne.DeformObj[1];
+        bool sawFinished = false, sawToPaint = false;
+        for (var step = 0; step < 60; step++)
+        {
+            var paintDrawn = toPaint.IsLive && toPaint.Children.Any(part => part.Get<MeshView>().Enabled);
+            var finishedDrawn = finished.IsLive && finished.Get<MeshView>().Enabled;
+            Assert.False(paintDrawn && finishedDrawn, $"both pandas are drawn at step {step}");
+            if (finishedDrawn && !sawFinished)
+            {
+                // The turntable goes on turning under it, by 10 degrees over the look.
+                Assert.Equal(toPaint.Parent!.LocalAngles.Y, finished.Parent!.LocalAngles.Y, 12f);
+            }
+
+            (sawFinished, sawToPaint) = (sawFinished || finishedDrawn, sawToPaint || paintDrawn);
+            player.Step();
+        }
+
+        Assert.True(sawFinished && sawToPaint);
+    }
+
+    [Fact]
     public void EveryThirdPlayPassesTheRouter()
     {
         using var player = Play.At("MakingSquishy");

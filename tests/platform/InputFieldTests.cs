@@ -54,7 +54,7 @@ public sealed class InputFieldTests
         player.Tap("name");
         Assert.Equal("M", Scene.Find("type m").Child(0).Label.Text);
         player.TapKeys(["type m", "type i", "type x", "delete", "type a"], "Mia");
-        Assert.Equal(("Mia", "m"), (name.Text, Scene.Find("type m").Child(0).Label.Text));
+        Assert.Equal(("Mia", "M"), (name.Text, Scene.Find("type m").Child(0).Label.Text));
         player.Type("s");
         player.Tap("done");
         Assert.Equal([("Mias", true)], ended);

@@ -6,7 +6,15 @@ public sealed class StoreTests : IDisposable
 
     private string Save => Path.Combine(folder, "save.json");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        foreach (var file in Directory.EnumerateFiles(folder))
+        {
+            File.SetAttributes(file, FileAttributes.Normal);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void ValuesSurviveARestart()
@@ -100,5 +108,90 @@ public sealed class StoreTests : IDisposable
         rig.Dispose();
         Assert.Equal(2, rig.Notices.Count);
         Assert.Empty(rig.Faults);
+    }
+
+    [Theory]
+    [InlineData(Store.LargestSave, true)]
+    [InlineData(Store.LargestSave + 1, false)]
+    public void ASaveFarLargerThanTheGameWritesIsKeptAsideWithOneLine(long size, bool read)
+    {
+        const string Start = "{\"coins\": 3, \"filler\": \"", End = "\"}";
+        var text = Start + new string('x', (int)size - Start.Length - End.Length) + End;
+        File.WriteAllText(Save, text);
+        using var rig = new Rig(dataFolder: folder);
+        Assert.Equal((read ? 3 : 0, read ? 0 : 1, !read), (Store.Int("coins"), rig.Notices.Count, File.Exists(Save + ".damaged-1")));
+        if (!read)
+        {
+            Assert.Equal(text, File.ReadAllText(Save + ".damaged-1"));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReadOnlySaveIsLeftAsItIsWithOneLine(bool fromTheStart)
+    {
+        const string Text = "{\"coins\":3}";
+        File.WriteAllText(Save, Text);
+        var kept = Text;
+        if (fromTheStart)
+        {
+            MakeReadOnly(Save);
+        }
+
+        var rig = new Rig(dataFolder: folder);
+        Assert.Equal(3, Store.Int("coins"));
+        if (!fromTheStart)
+        {
+            // Once the run's first writing, which the rating popup's count starts, is done.
+            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(Save).Contains("NrOfSessions", StringComparison.Ordinal), 5000));
+            kept = File.ReadAllText(Save);
+            MakeReadOnly(Save);
+        }
+
+        for (var coins = 4; coins < 7; coins++)
+        {
+            Store.Set("coins", coins);
+            Rig.Steps(60);
+        }
+
+        rig.Dispose();
+        Assert.Single(rig.Notices, line => line.Contains("read-only", StringComparison.Ordinal));
+        Assert.Equal(kept, File.ReadAllText(Save));
+        Assert.True(OperatingSystem.IsWindows() ? File.GetAttributes(Save).HasFlag(FileAttributes.ReadOnly) : !File.GetUnixFileMode(Save).HasFlag(UnixFileMode.UserWrite));
+    }
+
+    [Fact]
+    public void APickAtTheCoinLimitStaysThereWithoutALine()
+    {
+        File.WriteAllText(Save, $"{{\"MainCoins\": {Store.MostCounted}, \"Consent\": 1}}");
+        var notices = new List<string>();
+        Log.Noticed += notices.Add;
+        try
+        {
+            using var player = new Player(dataFolder: folder);
+            player.Step();
+            Scene.Load(Exits.Hub);
+            player.Wait(3);
+            player.Tap("tile-mermaid");
+            Assert.Equal(Store.MostCounted, Store.Int("MainCoins"));
+            Assert.DoesNotContain(notices, line => line.Contains("MainCoins", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.Noticed -= notices.Add;
+        }
+    }
+
+    private static void MakeReadOnly(string file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.SetAttributes(file, FileAttributes.ReadOnly);
+        }
+        else
+        {
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        }
     }
 }

@@ -44,25 +44,37 @@ public sealed class FeedTests : IDisposable
         Assert.Equal([address], opened);
     }
 
+    // An offer that is read is logged as any offer is, whether or not it can be shown.
     [Theory]
-    [InlineData("<html>", 1)]
-    [InlineData("[1]", 1)]
-    [InlineData("""{"appimg1": "HOST/picture", "appname1": "Blobs"}""", 1)]
-    [InlineData("""{"appimg1": "HOST/picture", "appurl1": 4, "appname1": "Blobs"}""", 1)]
-    [InlineData("""{"appimg1": "file:///etc/passwd", "appurl1": "https://example.org", "appname1": "Blobs"}""", 1)]
-    [InlineData("""{"appimg1": "HOST/no-picture", "appurl1": "https://example.org", "appname1": "Blobs"}""", 2)]
-    [InlineData(Good + "PADDING", 1)]
-    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "file:///etc/passwd", "appname1": "Blobs"}""", 1)]
-    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "javascript:alert(1)", "appname1": "Blobs"}""", 1)]
-    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "", "appname1": "Blobs"}""", 1)]
-    public void BadFeedLeavesTheTileAsItWas(string feed, int expectedRequests)
+    [InlineData("<html>", 1, false)]
+    [InlineData("[1]", 1, false)]
+    [InlineData("""{"appimg1": "HOST/picture", "appname1": "Blobs"}""", 1, false)]
+    [InlineData("""{"appimg1": "HOST/picture", "appurl1": 4, "appname1": "Blobs"}""", 1, false)]
+    [InlineData("""{"appimg1": "file:///etc/passwd", "appurl1": "https://example.org", "appname1": "Blobs"}""", 1, true)]
+    [InlineData("""{"appimg1": "HOST/no-picture", "appurl1": "https://example.org", "appname1": "Blobs"}""", 2, true)]
+    [InlineData(Good + "PADDING", 1, false)]
+    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "file:///etc/passwd", "appname1": "Blobs"}""", 1, true)]
+    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "javascript:alert(1)", "appname1": "Blobs"}""", 1, true)]
+    [InlineData("""{"appimg1": "HOST/picture", "appurl1": "", "appname1": "Blobs"}""", 1, true)]
+    public void BadFeedLeavesTheTileAsItWas(string feed, int expectedRequests, bool logged)
     {
-        using var player = OpenTitle(feed.Replace("PADDING", new string(' ', 200_000)));
-        var wall = Scene.Find<PromotionalWall>();
-        Settle(player, () => requests >= expectedRequests && !wall.IsFetching);
-        player.Tap("RawImage");
-        Assert.Equal(("Gloop", null, expectedRequests), (wall.App1Text.Text, wall.img.Sprite!.Pixels, requests));
-        Assert.Empty(opened);
+        var lines = new List<string>();
+        Log.Written += lines.Add;
+        try
+        {
+            using var player = OpenTitle(feed.Replace("PADDING", new string(' ', 200_000)));
+            var wall = Scene.Find<PromotionalWall>();
+            Settle(player, () => requests >= expectedRequests && !wall.IsFetching);
+            player.Tap("RawImage");
+            Assert.Equal(("Gloop", null, expectedRequests), (wall.App1Text.Text, wall.img.Sprite!.Pixels, requests));
+            Assert.Empty(opened);
+            var picture = logged ? JsonDocument.Parse(feed.Replace("HOST", Host)).RootElement.GetProperty("appimg1").GetString() : null;
+            Assert.Equal(logged ? [$"Print List Item: {picture}"] : [], lines.Where(line => line.StartsWith("Print List Item", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
     }
 
     [Fact]

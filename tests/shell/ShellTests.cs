@@ -15,6 +15,21 @@ public sealed class ShellTests
         Assert.Single(Scene.LiveNodes(), node => node.TryGet<VornelAds>() is not null);
     }
 
+    [Fact]
+    public void TheWayOnLeadsToTheNextSceneInOrderAndFromTheLastToTheHub()
+    {
+        using var player = Play.At("PopSlime");
+        Exits.NextInOrder();
+        player.Step();
+        Assert.Equal("PopPiping", Scene.Name);
+
+        Scene.Load(GloopGame.BuildOrder[^1]);
+        player.Step();
+        Exits.NextInOrder();
+        player.Step();
+        Assert.Equal(Exits.Hub, Scene.Name);
+    }
+
     [Theory]
     [InlineData(0, 0, "promotion-ok0", 1, 1)]
     [InlineData(0, 0, "Card", 1, 1)]
@@ -57,22 +72,40 @@ public sealed class ShellTests
         Assert.Equal((false, true), (GameManager.Instance.PopSlime, GameManager.Instance.MermaidSlime));
     }
 
+    // A child's first tap comes while the page is still sliding in: it opens the tile under the finger, which stays put.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ATapWhileTheHubsPageSlidesOpensTheTileUnderTheFinger(float seconds)
+    {
+        using var player = Play.At(Exits.Hub);
+        var (hub, view) = (Scene.Find<selectionscript>(), Scene.Find("NewSelection").Get<ScrollView>());
+        player.Wait(seconds);
+        var tile = TileNearestTheMiddle(view);
+        var (spot, picture) = (Player.ScreenOf(tile), tile.Picture.Sprite!.Name);
+        player.PressScreen(spot);
+        player.Wait(0.1f);
+        Assert.Equal(spot, Player.ScreenOf(tile));
+        player.Release();
+        player.Until(() => Scene.Name != Exits.Hub, $"the activity of {tile.Name}");
+        Assert.Equal((2, picture), (Store.Int("MainCoins"), hub.SceneName));
+    }
+
     [Fact]
-    public void TheFirstPressStopsTheHubsSlideAndChoosesNothing()
+    public void ADragOnTheHubsPageScrollsAndOpensNothing()
     {
         using var player = Play.At(Exits.Hub);
         var view = Scene.Find("NewSelection").Get<ScrollView>();
-        player.Wait(1.2f);
-        player.PressScreen(Player.ScreenOf(Scene.Find("tile-soap")));
+        player.Wait(1);
+        var spot = Player.ScreenOf(TileNearestTheMiddle(view));
+        player.PressScreen(spot);
+        var before = view.Horizontal;
+        player.MoveScreen(spot + new Vector2(250, 0));
         player.Release();
-        var stoppedAt = view.Horizontal;
-        player.Wait(2);
-        Assert.Equal((Exits.Hub, 1), (Scene.Name, Store.Int("MainCoins", 1)));
-        Assert.InRange(stoppedAt, 0.2f, 0.8f);
-        Assert.Equal(stoppedAt, view.Horizontal, 0.001f);
-
-        player.Tap("tile-soap");
-        player.Until(() => Scene.Name == "SampleScene", "the soap game");
+        player.Wait(1);
+        Assert.True(view.Horizontal < before - 0.05f, "the page did not follow the drag");
+        Assert.Equal((Exits.Hub, 0), (Scene.Name, Store.Int("MainCoins")));
     }
 
     [Fact]
@@ -160,22 +193,43 @@ public sealed class ShellTests
         Assert.Equal(0, Scene.Find("AdvertBanner").Opacity);
     }
 
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void BannerHiddenByTheSoapGameComesBackAfterItAtTheBottom(int advertsOff, bool back)
+    // The jelly shapes show it at the top; the soap game hides it, and it stays hidden until the hub shows it at the bottom.
+    [Fact]
+    public void BannerIsDrawnWhereItWasLastShownAndStaysHiddenUntilShownAgain()
     {
         using var player = Play.At("JellyShapes", Adverts.Start);
-        Assert.True(Adverts.Banner is { AtTop: true });
         player.Wait(1);
-        Assert.True(Scene.Find("AdvertBanner").Point.Y < -2.9f);
-        Store.Set(VornelAds.OffKey, advertsOff);
-        Scene.Load("SampleScene");
+        var strip = Scene.Find("AdvertBanner");
+        Assert.True(Adverts.Banner is { AtTop: true, Adaptive: false });
+        Assert.True(strip.Point.Y > 2.9f && strip.Opacity == 1, "the banner is not drawn at the top");
+        foreach (var scene in (string[])["SampleScene", "MatchingToy", "0.AntiStress"])
+        {
+            Scene.Load(scene);
+            player.Wait(1);
+            Assert.Null(Adverts.Banner);
+            Assert.Equal(0, strip.Opacity);
+        }
+
+        Scene.Load(Exits.Hub);
         player.Wait(1);
-        Assert.Null(Adverts.Banner);
-        Scene.Load("MatchingToy");
-        player.Wait(1);
-        Assert.Equal(back, Adverts.Banner is not null);
+        Assert.True(Adverts.Banner is { AtTop: false, Adaptive: false });
+        Assert.True(strip.Point.Y < -2.9f, "the banner is not drawn at the bottom");
+    }
+
+    [Fact]
+    public void WithAdvertsOffNoSceneShowsTheBanner()
+    {
+        using var player = Play.At("0.Mainmenu", () =>
+        {
+            Adverts.Start();
+            Store.Set(VornelAds.OffKey, 1);
+        });
+        foreach (var scene in (string[])["JellyShapes", Exits.Hub, "ActivitySelection", "MakeupSlime"])
+        {
+            Scene.Load(scene);
+            player.Wait(4);
+            Assert.Null(Adverts.Banner);
+        }
     }
 
     [Fact]
@@ -198,4 +252,8 @@ public sealed class ShellTests
 
         Assert.Equal(0, shown);
     }
+
+    private static Node TileNearestTheMiddle(ScrollView view) =>
+        view.Content.Family().Where(node => node.Name.StartsWith("tile-", StringComparison.Ordinal) && node.TryGet<Button>() is not null)
+            .MinBy(node => Vector2.Distance(Player.ScreenOf(node), view.Window.Centre))!;
 }

@@ -16,7 +16,18 @@ public static class Exits
 
     public static void OnBackKey(int index) => OnBackKey(GloopGame.BuildOrder[index]);
 
-    public static void NextInOrder() => Load(Scene.Index + 1);
+    /// <summary>The scene after this one in the build order; from the last scene, which has none, the hub.</summary>
+    public static void NextInOrder()
+    {
+        if (Scene.Has(Scene.Index + 1))
+        {
+            Load(Scene.Index + 1);
+        }
+        else
+        {
+            Load(Hub);
+        }
+    }
 
     /// <summary>Through the loading screen to an entry of the router's table.</summary>
     public static void Route(int entry)

@@ -31,7 +31,7 @@ public sealed class HintHand : Component
         }
         else
         {
-            ShowDrag(PlaceOf(due.Node), PlaceOf(due.Target), due.Circles ? 2 : 0, rested - Patience);
+            ShowDrag(PlaceOf(due.Node, due.Aim), PlaceOf(due.Target), due.Circles ? 2 : 0, rested - Patience);
             if (due.Carries is var (sprite, width))
             {
                 Carried.Picture.Sprite = sprite;

@@ -14,7 +14,10 @@ public sealed class Hint : Component
     /// <summary>A picture of the thing that the hand carries along a drag, so that it cannot be taken for a tap, and its width.</summary>
     public (Sprite Sprite, float Width)? Carries { get; init; }
 
-    /// <summary>Where the hand points, from the middle of the thing, in world units: for a card whose words lie under its middle.</summary>
+    /// <summary>
+    /// Where the hand points, or where a drag begins, from the middle of the thing, in world units: for a card whose words lie under its
+    /// middle, or a slider whose knob is at one end.
+    /// </summary>
     public Vector2 Aim { get; init; }
 
     /// <summary>It is due while it can be touched and stands in the picture.</summary>
@@ -33,8 +36,8 @@ public static class Hints
     {
         public Node HintTap(Func<bool>? when = null, Vector2 aim = default) => node.Hinted(new() { When = when, Aim = aim });
 
-        public Node HintDrag(Node onto, Func<bool>? when = null, (Sprite, float)? carrying = null) =>
-            node.Hinted(new() { Target = onto, When = when, Carries = carrying });
+        public Node HintDrag(Node onto, Func<bool>? when = null, (Sprite, float)? carrying = null, Vector2 from = default) =>
+            node.Hinted(new() { Target = onto, When = when, Carries = carrying, Aim = from });
 
         public Node HintStir(Node over, Func<bool>? when = null, (Sprite, float)? carrying = null) =>
             node.Hinted(new() { Target = over, Circles = true, When = when, Carries = carrying });
@@ -44,10 +47,13 @@ public static class Hints
 
         /// <summary>Such a hand that shows a drag. It starts unseen and with its animation off.</summary>
         public Node AddDragHand(string name, Func<Vector2> from, Func<Vector2> to) =>
-            node.Add(name, "kit/hand-point", Orders.Hint).Scaled(0.58f).Turned(25).Off<Picture>().Animated(new(1.8f, (hand, t) =>
+            node.Add(name, "kit/hand-point", Orders.Hint).Scaled(0.58f).Turned(25).Off<Picture>().Animated(new(1.8f, (hand, time) =>
             {
+                // The end of one pass is the start of the next. The hand shows at once where the drag begins and fades
+                // only at the end, so that it is seen nearly all the time.
+                var t = time >= 1 ? 0 : time;
                 hand.Point = Vector2.Lerp(from(), to(), Ease.InOutSine.At((t - 0.2f) / 0.6f));
-                hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * Math.Min(t, 1 - t));
+                hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * (1 - t));
             }, Loops: true));
 
         private Node Hinted(Hint hint)

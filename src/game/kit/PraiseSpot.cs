@@ -1,45 +1,63 @@
 namespace Gloop.Game;
 
-/// <summary>Where the praise words go: of a few places, the one where they hide least of what a child is looking at.</summary>
+/// <summary>Where the praise words go: the place under the top edge where they hide least of what a child is looking at, and no button.</summary>
 public static class PraiseSpot
 {
     private const float Margin = 0.15f;
+    private const float Row = 2.55f;
+
+    /// <summary>How far apart the places are that are tried along the top edge.</summary>
+    private const float Step = 0.1f;
+
+    /// <summary>Covering a button counts as covering this many times its area: it is done only where nothing else will do.</summary>
+    private const float ButtonWeight = 20;
 
     /// <summary>The screen's part above which a picture is ground to stand on (a table, a shelf, a panel), not a thing.</summary>
     private const float Ground = 0.3f;
 
     /// <summary>
-    /// In the order they are preferred: under the middle of the top edge, then to a side, a little smaller. Lower down they would
-    /// cover what is being made or played with, which moves about more than anything at the top.
+    /// In the order they are preferred: full size, then a little smaller. Lower down the words would cover what is being made or played
+    /// with, which moves about more than anything at the top.
     /// </summary>
-    private static readonly (Vector2 Place, float Scale)[] Places =
-    [
-        (new(0, 2.55f), 1), (new(-1.45f, 2.55f), 1), (new(1.45f, 2.55f), 1), (new(-1.95f, 2.55f), 0.8f), (new(1.95f, 2.55f), 0.8f),
-    ];
+    private static readonly float[] Scales = [1, 0.8f];
+
+    private static readonly List<(Rect Rect, float Weight)> Things = [];
 
     /// <returns>Where the words go, and how large.</returns>
     public static (Vector2 Place, float Scale) For(Node words)
     {
         var size = words.Label.LocalBounds.Size.XY * Camera.PixelsPerUnit;
-        var (best, hidden) = (Places[0], float.MaxValue);
-        foreach (var (place, scale) in Places)
+        var margin = new Vector2(2 * Margin * Camera.PixelsPerUnit);
+        Survey(words);
+        var (best, hidden) = ((new Vector2(0, Row), Scales[0]), float.MaxValue);
+        foreach (var scale in Scales)
         {
-            var area = Rect.Around((place * Camera.PixelsPerUnit) + Rect.Screen.Centre, (size * scale) + new Vector2(2 * Margin * Camera.PixelsPerUnit));
-            var covered = Covered(area, words);
+            var farthest = (Rect.Screen.Size.X / 2 / Camera.PixelsPerUnit) - Margin - (size.X * scale / 2 / Camera.PixelsPerUnit);
 
-            // A place further down the list must be clearly better to be taken.
-            if (covered < hidden * 0.8f)
+            // From the middle outwards, each side in turn.
+            for (var away = 0f; away <= farthest; away += Step)
             {
-                (best, hidden) = ((place, scale), covered);
+                foreach (var x in away == 0 ? (float[])[0] : [away, -away])
+                {
+                    var place = new Vector2(x, Row);
+                    var covered = Covered(Rect.Around((place * Camera.PixelsPerUnit) + Rect.Screen.Centre, (size * scale) + margin));
+
+                    // A place further on must be clearly better to be taken.
+                    if (covered < hidden * 0.8f)
+                    {
+                        (best, hidden) = ((place, scale), covered);
+                    }
+                }
             }
         }
 
         return best;
     }
 
-    private static float Covered(Rect area, Node words)
+    /// <summary>Notes on screen what could be hidden, once for all the places tried.</summary>
+    private static void Survey(Node words)
     {
-        var covered = 0f;
+        Things.Clear();
         foreach (var component in Stage.Components)
         {
             var thing = component switch
@@ -51,9 +69,19 @@ public static class PraiseSpot
             };
             if (thing is { } rect && rect.Size.X * rect.Size.Y < Ground * Rect.Screen.Size.X * Rect.Screen.Size.Y)
             {
-                var overlap = rect.Within(area).Within(Rect.Screen);
-                covered += overlap.Size.X * overlap.Size.Y;
+                var button = component.Node.TryGet<Button>() is { IsRunning: true } && component.Node.ShownOpacity > 0.1f;
+                Things.Add((rect, button ? ButtonWeight : 1));
             }
+        }
+    }
+
+    private static float Covered(Rect area)
+    {
+        var covered = 0f;
+        foreach (var (rect, weight) in Things)
+        {
+            var overlap = rect.Within(area).Within(Rect.Screen);
+            covered += overlap.Size.X * overlap.Size.Y * weight;
         }
 
         return covered;

@@ -8,7 +8,6 @@ public static class Pointer
     private static readonly List<Component> Holders = [];
     private static ScrollView? scrolling;
     private static Node? hovered;
-    private static bool tapCancelled;
 
     /// <summary>The node that took the press, until the release.</summary>
     public static Node? Pressed { get; private set; }
@@ -42,9 +41,6 @@ public static class Pointer
         return best?.Collider;
     }
 
-    /// <summary>The press goes on, and may still drag or scroll, but its release taps nothing.</summary>
-    public static void CancelTap() => tapCancelled = true;
-
     /// <summary>Where the pointer is in a widget's own space.</summary>
     public static Vector2 Within(Node widget) => widget.PointFromWorld(new(Camera.ToOverlay(Input.Position), 0)).XY;
 
@@ -54,7 +50,7 @@ public static class Pointer
     internal static void Forget()
     {
         Holders.Clear();
-        (Pressed, Selected, scrolling, hovered, tapCancelled) = (null, null, null, null, false);
+        (Pressed, Selected, scrolling, hovered) = (null, null, null, null);
     }
 
     internal static void Step()
@@ -84,7 +80,7 @@ public static class Pointer
 
     private static void Press(Node? node)
     {
-        (Pressed, tapCancelled) = (node, false);
+        Pressed = node;
         scrolling = node?.TryGetAbove<ScrollView>();
         scrolling?.Grab();
         Holders.Clear();
@@ -105,7 +101,7 @@ public static class Pointer
     private static void Release(bool tapped)
     {
         Tell(Holders, static component => component.OnRelease(), "OnRelease");
-        if (tapped && !tapCancelled)
+        if (tapped)
         {
             Tell(Holders, static component => component.OnTap(), "OnTap");
         }

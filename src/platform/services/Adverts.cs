@@ -51,9 +51,6 @@ public static class Adverts
 
     public static Banner? Banner { get; internal set; }
 
-    /// <summary>The <see cref="Scene.Visit"/> in which the banner was last hidden.</summary>
-    public static int HiddenInVisit { get; private set; } = -1;
-
     public static AdvertKind Showing { get; private set; }
 
     /// <summary>From 0 to 1 through what is showing.</summary>
@@ -67,7 +64,7 @@ public static class Adverts
 
     public static void ShowBanner(Banner banner) => Networks[0].ShowBanner(banner);
 
-    public static void HideBanner() => (Banner, HiddenInVisit) = (null, Scene.Visit);
+    public static void HideBanner() => Banner = null;
 
     public static void ShowInterstitial(Action<string>? closed) => Networks[0].ShowInterstitial(closed);
 
@@ -103,7 +100,7 @@ public static class Adverts
 
     internal static void Reset()
     {
-        (IsStarted, Debug, Banner, HiddenInVisit, Showing, whenClosed) = (false, false, null, -1, AdvertKind.None, null);
+        (IsStarted, Debug, Banner, Showing, whenClosed) = (false, false, null, AdvertKind.None, null);
         Lines.Clear();
     }
 

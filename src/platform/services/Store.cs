@@ -9,6 +9,9 @@ public static class Store
     /// <summary>More than any count of the game reaches in play; a count read back stays within it, so one more cannot wrap.</summary>
     public const int MostCounted = 1_000_000_000;
 
+    /// <summary>Far more than the game ever writes (a few kilobytes), and little enough to read and write whole.</summary>
+    public const long LargestSave = 1 << 20;
+
     private const int StepsBeforeSaving = 30;
 
     private static readonly Dictionary<string, object> Values = [];
@@ -86,9 +89,21 @@ public static class Store
         (path, changedAt, complained) = (folder is null ? null : Path.Combine(folder, "save.json"), null, false);
         try
         {
-            if (File.Exists(path))
+            var size = File.Exists(path) ? new FileInfo(path).Length : 0;
+            if (size > LargestSave)
+            {
+                SetAside(path!, $"The save holds {size} bytes, far more than the game writes.");
+            }
+            else if (File.Exists(path))
             {
                 ReadOrSetAside(path);
+            }
+
+            if (File.Exists(path) && IsReadOnly(path))
+            {
+                // The player has chosen to keep this save as it is.
+                ComplainOnce(ReadOnlyNotice(path));
+                path = null;
             }
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -136,10 +151,30 @@ public static class Store
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException)
         {
-            Values.Clear();
-            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-            File.Move(file, aside);
-            Log.Notice($"The save was damaged. It is kept as {aside}, and the game starts afresh.");
+            SetAside(file, "The save was damaged.");
+        }
+    }
+
+    private static void SetAside(string file, string why)
+    {
+        Values.Clear();
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+        File.Move(file, aside);
+        Log.Notice($"{why} It is kept as {aside}, and the game starts afresh.");
+    }
+
+    private static bool IsReadOnly(string file) => OperatingSystem.IsWindows()
+        ? File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly)
+        : (File.GetUnixFileMode(file) & UnixFileMode.UserWrite) == 0;
+
+    private static string ReadOnlyNotice(string file) => $"The save {file} is read-only, so this run's progress will not be kept.";
+
+    private static void ComplainOnce(string line)
+    {
+        if (!complained)
+        {
+            complained = true;
+            Log.Notice(line);
         }
     }
 
@@ -153,6 +188,13 @@ public static class Store
 
         try
         {
+            // Made read-only while the game ran: moving the new file over it would undo that.
+            if (File.Exists(file) && IsReadOnly(file))
+            {
+                ComplainOnce(ReadOnlyNotice(file));
+                return;
+            }
+
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             using (var stream = new FileStream(file + ".new", FileMode.Create, FileAccess.Write, FileShare.None))
             {
@@ -164,11 +206,7 @@ public static class Store
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            if (!complained)
-            {
-                complained = true;
-                Log.Notice($"Progress cannot be saved to {file}: {problem.Message}");
-            }
+            ComplainOnce($"Progress cannot be saved to {file}: {problem.Message}");
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class ScreenKeyboard : Component
     private bool capitals;
 
     /// <summary>Every key that it may show, by what it types, <see cref="Delete"/> and <see cref="Done"/> among them. Each has a button, and a
-    /// letter's may have a label on a child, which then shows the letter in the case it types.</summary>
+    /// letter's may have a label on a child, which shows the letter, in capitals for a field whose words start with one.</summary>
     public required IReadOnlyDictionary<char, Node> Keys { get; init; }
 
     /// <summary>Drawn behind the keys that are shown, and sized to them, with its box if it has one: a press between keys is then a
@@ -87,7 +87,7 @@ public sealed class ScreenKeyboard : Component
             Field = null;
             Node.MoveLocalY(DownY, Seconds, Ease.InQuad).Then(Sink);
         }
-        else if (Field.Content != shown || Field.CapitalisesNext != capitals)
+        else if (Field.Content != shown || Field.StartsWithCapital != capitals)
         {
             Arrange(Field);
         }
@@ -124,7 +124,8 @@ public sealed class ScreenKeyboard : Component
             FieldContent.Date => (DateSigns, DigitColumns),
             _ => (Letters, Columns),
         };
-        (shown, capitals) = (field.Content, field.CapitalisesNext);
+        // Capitals on the keys for a field of names, as on a keyboard's caps: they do not change in the middle of a word.
+        (shown, capitals) = (field.Content, field.StartsWithCapital);
         foreach (var key in Keys.Values)
         {
             key.Active = false;

@@ -17,6 +17,6 @@ public sealed class MagnetRoad : Road
         player.Expect(Scene.Find("Magnet2").Angle != 0, "the horseshoe does not turn to the slime");
         player.LiftSlime("Magnet1");
         player.Tap("next");
-        player.PlayAll("magnet");
+        player.PlayAll("magnet", thenMore: true);
     }
 }

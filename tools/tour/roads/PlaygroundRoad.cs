@@ -24,7 +24,7 @@ public sealed class PlaygroundRoad : Road
         player.Tap("mode-bubbles");
         player.Wait(6);
         player.Shot("bubbles");
-        var bubble = Scene.Find("Gun").Child(1);
+        var bubble = Scene.Find("Gun").Children.First(bubble => bubble.Collider.Enabled && bubble.Point.Y is > -0.5f and < 2);
         player.PressScreen(Player.ScreenOf(bubble));
         player.Release();
         player.Expect(Scene.Find("Gun").Children.Any(it => !it.Picture.Enabled), "no bubble burst");

@@ -76,8 +76,12 @@ public static class Roleplay
                     player.Tap($"key{key}");
                 }
 
+                // Photographed once the bag has slid in.
+                (var photographer, player.Photographer) = (player.Photographer, null);
                 player.Tap("Plus");
+                player.Photographer = photographer;
                 player.Wait(0.5f);
+                player.Shot("the bag");
                 player.Drag(Scene.TryFindTagged("Price")!, Scene.Find("Pack"));
             }
         }
@@ -99,6 +103,8 @@ public static class Roleplay
                 }
             }
 
+            player.Wait(1.3f);
+            player.Shot("the receipt");
             player.Until(() => Player.Sees("Full bag (copy)"), "the full bag");
             player.Wait(0.6f);
             player.Shot("goodbye");

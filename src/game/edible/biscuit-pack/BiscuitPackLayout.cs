@@ -11,6 +11,11 @@ public sealed class BiscuitPackLayout : Layout
     private static readonly Vector2[] InBowl = [new(-0.62f, 0.45f), new(0.62f, 0.4f), new(0, -0.6f)];
     private static readonly Color[] Gold = ["#ffd53d", Color.White];
 
+    // The six halves lie in a heap inside the small bowl, which keeps clear of the top edge.
+    private const float HalvesBowlWidth = 2.7f;
+    private const float HalfWidth = 0.84f;
+    private const float HalvesRing = 0.42f;
+
     public override string Name => "0.OreaCut";
 
     public override void Build(Node scene)
@@ -26,7 +31,7 @@ public sealed class BiscuitPackLayout : Layout
         Node[] whole = [.. InBowl.Select((place, index) => AddWholeBiscuit(bowl, index, mark).At(place).HintDrag(board))];
         board.With(new OreoPlace { Oreo = mark, AllOreos = whole });
 
-        var halvesBowl = scene.AddBowl("HalvesBowl", "yellow", 2.9f).At(Table.Wings, 1.82f).Trigger(1.8f, 1.6f);
+        var halvesBowl = scene.AddBowl("HalvesBowl", "yellow", HalvesBowlWidth).At(Table.Wings, 1.82f).Trigger(1.8f, 1.6f);
         Node[] stacks = [.. InBowl.Select((_, index) => AddStack(scene, index))];
         Node[] Layers(string layer) => [.. stacks.Select(stack => stack.Child(layer))];
         var cut = scene.Add("Cutting").Attach(new OreoCut
@@ -51,7 +56,8 @@ public sealed class BiscuitPackLayout : Layout
             stack.Child("Bottom").HintDrag(halvesBowl);
         }
 
-        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, -0.53f).Turned(-20).Touchable(2.9f, 1.1f).Off<Box>().HintDrag(board);
+        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, -0.53f).Turned(-20).Touchable(2.9f, 1.1f).Off<Box>().HintDrag(board)
+            .With(new FadesAsItLeaves());
         knife.Wide(2.3f).Add("Blade").At(-0.55f, 0).Trigger(1, 0.4f).Then(blade => blade.Collider.TakesPointer = false)
             .With(new CenterLayerCol { Middlelayer = Layers("Cream"), DownOreo = Layers("Bottom") });
         Node[] halves = [.. Enumerable.Range(0, 2 * stacks.Length).Select(index => AddHalf(halvesBowl, index))];
@@ -88,6 +94,16 @@ public sealed class BiscuitPackLayout : Layout
     }
 
     private static Node AddHalf(Node bowl, int index) =>
-        bowl.Add($"Half{index}", index % 2 == 0 ? "edible/wafer" : "edible/wafer-inside").Wide(1.2f).Off<Picture>()
-            .At(Turns.Direction(90 + (index * 60)) * 0.5f);
+        bowl.Add($"Half{index}", index % 2 == 0 ? "edible/wafer" : "edible/wafer-inside").Wide(HalfWidth).Off<Picture>()
+            .At(Turns.Direction(90 + (index * 60)) * HalvesRing);
+
+    /// <summary>The knife takes its time to leave after each scrape; it fades on its way, rather than stand half out of the picture.</summary>
+    private sealed class FadesAsItLeaves : Component
+    {
+        private const float FadeFrom = 3.4f;
+        private const float FadeOver = 1.1f;
+
+        protected override void OnLateStep() =>
+            Node.Picture.Alpha = Node.TryGet<DragEadible>() is not null ? 1 : Math.Clamp(1 - ((Node.Point.X - FadeFrom) / FadeOver), 0, 1);
+    }
 }

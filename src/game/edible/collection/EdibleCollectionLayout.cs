@@ -22,7 +22,8 @@ public sealed class EdibleCollectionLayout : Layout
             Load("WatermelonCutting");
         });
         Offer("paper", new("Shapes", "sky", DrawShapes), () => Load("PaperCutter"));
-        row.Child(0).HintTap();
+        // The hand points at the picture, so that the word under it can still be read.
+        row.Child(0).HintTap(aim: new(0.15f, 0.6f));
     }
 
     private static void DrawMarshmallows(Node art)

@@ -30,8 +30,9 @@ public sealed class ColourMixLayout : Layout
         scene.AddMixer("Mixer2", "yellow", bowl, dough, sound);
         scene.AddMixer("Mixer3", "violet", bowl, coloured[0], sound, bar: "Bar1");
 
-        var panel = scene.Add("Panel", "kit/panel", Orders.Button).At(2.45f, -0.2f).Inactive();
-        (panel.Picture.Size, panel.Picture.Border) = (new(4.5f, 5), 0.7f);
+        var panel = scene.Add("Panel", "kit/panel", Orders.Button).At(2.72f, -0.2f).Inactive();
+        // Clear of the bowl even while the bowl bounces at the end of the stir.
+        (panel.Picture.Size, panel.Picture.Border) = (new(4, 4.8f), 0.7f);
         panel.AddLabel("Words", "Pick a colour", 0.28f, "#ffd84a", width: 3.4f).At(0, 1.72f);
         var mix = scene.Add("Mix").Attach(new SugarMixScript
         {

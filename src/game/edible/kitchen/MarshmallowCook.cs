@@ -26,7 +26,8 @@ public abstract class MarshmallowCook : StirredScene
     {
         scene.AddSound("CutSound", "kit/cut");
         Sprite[] pieces = ["edible/marshmallow.white", "edible/marshmallow.pink"];
-        MarshMellow = scene.AddBag("Marshmallow", "edible/marshmallow-bag", MainBowl, pieces, 0.42f, "kit/pour-pieces").At(2.76f, -0.3f);
+        // Tall enough that, held up over the bowl to be cut, it stands on the counter rather than hangs on the wall.
+        MarshMellow = scene.AddBag("Marshmallow", "edible/marshmallow-bag", MainBowl, pieces, 0.42f, "kit/pour-pieces").At(2.76f, -0.3f).Scaled(1.15f);
         MarshMellow.With(new DragEadible());
         Scissor = scene.AddScissors(2.02f, () => Run(Kainchi())).Turned(12);
         oil = scene.Add("Oil", "edible/oil", Orders.Tool).At(Table.Wings, -0.2f).Touchable(1.6f, 2.5f).With(oilTool).HintDrag(MainBowl);

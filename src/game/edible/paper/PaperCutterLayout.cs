@@ -5,6 +5,12 @@ public sealed class PaperCutterLayout : Layout
 {
     private const int Samples = 400;
 
+    // Small enough that the heart, which jumps to the middle at the end, stays clear of the star,
+    // and that the scissors cut every side without their handles leaving the picture.
+    private const float ShapeScale = 0.85f;
+    private static readonly Vector2 StarPlace = new(-2.45f, -0.2f);
+    private static readonly Vector2 HeartPlace = new(1.85f, 0.2f);
+
     public override string Name => "PaperCutter";
 
     public override void Build(Node scene)
@@ -13,16 +19,16 @@ public sealed class PaperCutterLayout : Layout
         scene.Add("paper", "edible/paper", Orders.Cloth).At(0, -0.2f).Picture.Size = new(8.6f, 5);
         var snip = scene.AddSound("CutSound", "kit/cut").Speaker;
         var pieces = scene.Add("Pieces");
-        AddShape(scene, 1, "star", new(-1.95f, -0.2f), "yellow");
-        AddShape(scene, 2, "heart", new(1.9f, 0.2f), "pink");
-        AddOutline(pieces, "Piece", CutterCol.FirstOutlinePieces, t => new Vector2(-1.95f, -0.2f) + Star(t));
-        AddOutline(pieces, "Piece1", CutterCol.SecondOutlinePieces, t => new Vector2(1.9f, 0.2f) + Heart(t));
+        AddShape(scene, 1, "star", StarPlace, "yellow");
+        AddShape(scene, 2, "heart", HeartPlace, "pink");
+        AddOutline(pieces, "Piece", CutterCol.FirstOutlinePieces, t => StarPlace + (ShapeScale * Star(t)));
+        AddOutline(pieces, "Piece1", CutterCol.SecondOutlinePieces, t => HeartPlace + (ShapeScale * Heart(t)));
 
         var uncut = scene.Add("NextPiece").Animated(new(1, (it, _) => it.Point = pieces.Children is [var first, ..] ? first.Point : default, Loops: true), true);
         Sprite open = "edible/scissors", shut = "edible/scissors-shut";
-        var cutter = scene.Add("Cutter", open, Orders.Tool).At(3.2f, -1.9f).Turned(172).Touchable(2.8f, 1.5f).With(new Drag()).HintDrag(uncut);
+        var cutter = scene.Add("Cutter", open, Orders.Tool).Wide(2.2f).At(3.3f, -1.9f).Turned(150).Touchable(2.2f, 1.2f).With(new Drag()).HintDrag(uncut);
         cutter.Animated(new(0.24f, (it, t) => it.Picture.Sprite = snip.IsPlaying && t > 0.5f ? shut : open, Loops: true), running: true);
-        cutter.Add("Blades").At(0.55f, 0).Trigger(1.3f, 0.7f).With(new CutterCol()).Collider.TakesPointer = false;
+        cutter.Add("Blades").At(0.45f, 0).Trigger(1.1f, 0.6f).With(new CutterCol()).Collider.TakesPointer = false;
         scene.AddNext("next", scene.Add("Cutting").Attach(new ConeCutting()).Next);
     }
 
@@ -42,11 +48,14 @@ public sealed class PaperCutterLayout : Layout
 
     private static void AddShape(Node scene, int number, string drawing, Vector2 place, Palette palette)
     {
-        scene.Add($"Shapedot{number}", $"edible/printed-{drawing}").At(place);
+        var dots = scene.Add($"Shapedot{number}", $"edible/printed-{drawing}").At(place);
+        dots.Wide(dots.Picture.Sprite!.Size.X * ShapeScale);
         var shape = scene.Add($"Shape{number}", $"edible/paper-{drawing}", 2).At(place).Off<Picture>();
+        shape.Wide(shape.Picture.Sprite!.Size.X * ShapeScale);
         for (var part = 0; part < CutterCol.CoveringParts; part++)
         {
-            shape.Add("Print", $"kit/{drawing}-white").At(Turns.Direction(90 + (part * 72)) * 0.5f).Tinted(palette.Main);
+            var print = shape.Add("Print", $"kit/{drawing}-white").At(Turns.Direction(90 + (part * 72)) * 0.5f * ShapeScale).Tinted(palette.Main);
+            print.Wide(print.Picture.Sprite!.Size.X * ShapeScale);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Gloop.Game;
 public sealed class SugarTableLayout : Layout
 {
     private const float Seconds = 5;
-    private static readonly Vector2 BagPlace = new(3.4f, 0.2f);
+    private static readonly Vector2 BagPlace = new(3.3f, 0.2f);
     private static readonly Vector2 BoardPlace = new(-0.9f, -0.35f);
 
     public override string Name => "3.Bailna";
@@ -17,7 +17,7 @@ public sealed class SugarTableLayout : Layout
         var bag = scene.Add("Sugar", "edible/sugar", Orders.Tool).At(BagPlace);
         var stream = bag.AddSprinkle("Stream", [Color.White], board, seconds: Seconds - 0.7f).At(0, 0.7f);
         (stream.Emitter.Scatter, stream.Speaker.Loops) = (1.6f, true);
-        scene.AddCue("Hand", shown: true, width: 3).At(BagPlace);
+        scene.AddCue("Hand", shown: true, width: 2.6f).At(BagPlace);
         var table = scene.Add("SugarTable").Attach(new Sugarmixing { SuagarInTable = dust, MainSugar = bag, SugarLayer = "edible/sugar-open" });
         var stop = bag.Attach(new MixingStop());
         bag.Animated(new Clip(Seconds, Sprinkle).AtEnd(stop.StopSugar).AtEnd(Cooking.BringNext)).OnClick(table.ClickSugar).HintTap();

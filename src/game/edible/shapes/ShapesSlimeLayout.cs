@@ -2,7 +2,7 @@ namespace Gloop.Game;
 
 public sealed class ShapesSlimeLayout : Layout
 {
-    private static readonly Vector2 Middle = new(-0.3f, -0.3f);
+    private static readonly Vector2 Middle = new(-0.15f, -0.3f);
     private static readonly string[] Shapes = ["star", "heart", "flower", "cloud", "bear", "cat"];
     private static readonly Color[] Glitter = ["#ffe26b", "#ffc72e", Color.White, "#9cf0f0"];
 
@@ -12,7 +12,8 @@ public sealed class ShapesSlimeLayout : Layout
     {
         scene.AddPraise();
         scene.AddBackdrop("edible/table.mint");
-        scene.Add("Board", "edible/board", Orders.Cloth).At(Middle).Wide(6.7f);
+        // The board leaves room on its left for the continue button, which comes in at a fixed place.
+        scene.Add("Board", "edible/board", Orders.Cloth).At(Middle).Wide(6.4f);
         scene.Add("Imagdown", "edible/treat.pink").At(Middle).Wide(5.6f);
         var plain = scene.Add("Imag1", "edible/plain-star", 1).At(Middle).Off<Picture>();
         var glittery = scene.Add("Imag2", "edible/glittery-star", 2).At(Middle).Transparent();

@@ -24,7 +24,9 @@ public abstract class PlateLayout : Layout
         var food = scene.Add("slime-1").At(PlatePlace);
         var round = scene.AddCue("Round").At(PlatePlace);
         var prompt = scene.Add("EatText", "edible/eat-me").At(3.45f, 1.5f).Scaled(0);
-        slime.HintTap(() => round.Picture.Enabled || (prompt.LocalScale.X > 0 && prompt.Picture.Enabled));
+        var taps = slime.Get<EatScript5>();
+        var choice = new StampChoice(taps);
+        slime.HintTap(() => round.Picture.Enabled || (prompt.LocalScale.X > 0 && prompt.Picture.Enabled) || choice.StillShown);
 
         Palette[] sprinkleColours = ["pink", "yellow", "sky", "green"];
         Sprite[] Sprinkles(int set) => sprinkleColours.Drawn($"edible/sprinkle-{SprinkleKinds[set]}");
@@ -48,10 +50,18 @@ public abstract class PlateLayout : Layout
             AllBisuitSp = Cooking.Colours.Drawn("edible/sandwich"),
             MainSlime = food,
         });
-        toppings.EatAgainBtn = scene.AddButton("EatAgain", "kit/button-again", toppings.EatAgain).At(MenuX, 0).Scaled(0).Off<Button>();
+        toppings.EatAgainBtn = AddEatAgain(scene, toppings);
         var next = scene.AddNext("next", toppings.Next, y: -2.5f);
-        AddMenus(scene, toppings, next);
+        AddMenus(scene, toppings, next, choice);
         scene.AddButton("Next1", "kit/button-tick", toppings.Next11).At(Table.Wings, -2.5f).Scaled(1.1f);
+    }
+
+    // Big enough to be seen as soon as the meal is eaten, and hinted, since nothing else on the plate can be touched then.
+    private static Node AddEatAgain(Node scene, ToppingNuetella toppings)
+    {
+        var again = scene.Add("EatAgain", "kit/button-again", Orders.Button).Wide(1.45f).Sounding("kit/click-2").OnClick(toppings.EatAgain);
+        again.Button.WentDown += again.Speaker.Play;
+        return again.At(MenuX, 0.1f).Scaled(0).Off<Button>().HintTap();
     }
 
     private static Sprite[] Series(string drawing) => [.. Enumerable.Range(0, Choices).Select(index => (Sprite)$"edible/{drawing}-{index}")];
@@ -60,7 +70,7 @@ public abstract class PlateLayout : Layout
 
     private static Node Topping(string name) => Edible(new Node(name).With(new Picture { Sprite = "edible/candy-0" }));
 
-    private static void AddMenus(Node scene, ToppingNuetella toppings, Node next)
+    private static void AddMenus(Node scene, ToppingNuetella toppings, Node next, StampChoice choice)
     {
         (string Name, Sprite[] Pictures, Action<int> Pick, string Frame)[] kinds =
         [
@@ -77,7 +87,9 @@ public abstract class PlateLayout : Layout
 
             // The way back belongs to the tray, so that it is gone once the eating begins.
             var chosen = false;
-            var tray = scene.AddPicker("P", name, pictures, pick + (_ => chosen = true), length: 3.4f, palette: frame).At(MenuX, 1.2f).Inactive();
+            var stamps = name != "Face";
+            var tray = scene.AddPicker("P", name, pictures, pick + (_ => chosen = true) + (_ => choice.Made(stamps)), length: 3.4f, palette: frame)
+                .At(MenuX, 1.2f).Inactive();
             tray.Child($"P/Content/{name}{Choices - 2}").HintTap(() => !chosen);
             tray.Add("Icon", "kit/button-menu").At(0, -2.45f).Scaled(0.9f).OnClick(toppings.ClickIcon).HintTap(() => chosen);
             toppings.AllPanels = [.. toppings.AllPanels, tray];
@@ -103,5 +115,17 @@ public abstract class PlateLayout : Layout
             SpPrefab = [.. Enumerable.Range(0, 4).Select(_ => Topping("Sprinkles").With(new Box(0.5f, 0.5f) { TakesPointer = false }, new Body()))],
             DPM = bite,
         });
+    }
+
+    /// <summary>After a child picks something to put on the slime, the hand shows a few taps on it before it shows the way back.</summary>
+    private sealed class StampChoice(EatScript5 taps)
+    {
+        private const int TapsShown = 3;
+
+        private int? tapsAtChoice;
+
+        public bool StillShown => taps.B - tapsAtChoice < TapsShown;
+
+        public void Made(bool stamps) => tapsAtChoice = stamps ? taps.B : null;
     }
 }

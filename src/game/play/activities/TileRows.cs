@@ -5,7 +5,8 @@ public sealed class TileRows : Component
 {
     private static readonly Vector2 Pitch = new(2.42f, 2.5f);
 
-    private int arranged;
+    /// <summary>Which children were shown when the rows were last set out, one bit each: one tile can take another's place.</summary>
+    private ulong arranged = ulong.MaxValue;
 
     public int MostInRow { get; init; } = 3;
 
@@ -13,23 +14,25 @@ public sealed class TileRows : Component
 
     protected override void OnLateStep()
     {
-        var count = 0;
-        for (var i = 0; i < Node.Children.Count; i++)
+        var shown = 0UL;
+        for (var i = 0; i < Math.Min(Node.Children.Count, 64); i++)
         {
-            count += Shows(Node.Child(i)) ? 1 : 0;
+            shown |= Shows(Node.Child(i)) ? 1UL << i : 0;
         }
 
-        if (count != arranged)
+        if (shown != arranged)
         {
-            Arrange(arranged = count);
+            arranged = shown;
+            Arrange();
         }
     }
 
     private static bool Shows(Node tile) => tile is { Active: true, Children.Count: > 0 };
 
-    private void Arrange(int count)
+    private void Arrange()
     {
-        var rows = Node.Children.Where(Shows).Chunk(count > MostInRow ? (count + 1) / 2 : MostInRow).ToArray();
+        var tiles = Node.Children.Where(Shows).ToArray();
+        var rows = tiles.Chunk(tiles.Length > MostInRow ? (tiles.Length + 1) / 2 : MostInRow).ToArray();
         foreach (var (down, row) in rows.Index())
         {
             foreach (var (across, tile) in row.Index())

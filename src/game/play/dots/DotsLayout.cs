@@ -16,7 +16,7 @@ public sealed class DotsLayout : Layout
         var stamp = scene.Add("Stamp", "play/stamp", Orders.Tool).At(0, 1.5f).Touchable(1, 1.1f, 0, 0.35f).With(new DragDots()).Inactive();
         var dots = scene.Add("Dots").Attach(new DotsPlay
         {
-            dots = [.. looks.Select(PlaySets.Dent)],
+            dots = [PlaySets.Dent(looks[0]).With(new InTheSlimesColour()), .. looks.Skip(1).Select(PlaySets.Dent)],
             Hand = stamp,
             Colors = looks.Drawn("kit/slime-puddle"),
             b_bg = scene.AddCover(),
@@ -61,5 +61,20 @@ public sealed class DotsLayout : Layout
         // Taking the stamp up drops a first dot in the middle, and brings the stamp over it.
         AddTool("StampTool", "play/stamp", 1.45f, stamps: true).With(new DotObj())
             .HintTap(() => !pad.Active && counter.AAA < 10 && pokes[0].Count + pokes[1].Count >= PokesBeforeStampHint);
+    }
+
+    /// <summary>
+    /// The first template is also the stamp's first dot, whatever the slime: it takes the look of the slime it lands in, or a dot of
+    /// the first slime's colour would stay on every other.
+    /// </summary>
+    private sealed class InTheSlimesColour : Component
+    {
+        protected override void OnStart()
+        {
+            if (TryFind("Color")?.Picture.Sprite?.Name is { } slime && slime.LastIndexOf('.') is > 0 and var dot)
+            {
+                Node.Picture.Sprite = $"kit/dent{slime[dot..]}";
+            }
+        }
     }
 }

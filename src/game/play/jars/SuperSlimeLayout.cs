@@ -4,6 +4,9 @@ public sealed class SuperSlimeLayout : Layout
 {
     private const int InRow = 4;
 
+    /// <summary>The bowls are drawn smaller than elsewhere, so that three rows of them stand apart under the title.</summary>
+    private const float BowlScale = 0.84f;
+
     /// <summary>Bowl n is slime n of the playground, which the pick opens.</summary>
     private static readonly string[] Slimes = PlaygroundToys.Looks;
 
@@ -18,7 +21,7 @@ public sealed class SuperSlimeLayout : Layout
         List<Node> bowls = [], locks = [];
         foreach (var (index, slime) in Slimes.Index())
         {
-            var bowl = scene.Add($"Bowl{index}", $"jars/bowlful.{slime}").At(-3.15f + (index % InRow * 2.1f), 1.25f - (index / InRow * 1.68f));
+            var bowl = scene.Add($"Bowl{index}", $"jars/bowlful.{slime}").At(-3.15f + (index % InRow * 2.1f), 1.2f - (index / InRow * 1.65f)).Scaled(BowlScale);
             bowls.Add(bowl.OnClick(() => shelf.Btn(index)).HintTap());
             if (index >= SuperSlimeSelection.FreeBowls)
             {

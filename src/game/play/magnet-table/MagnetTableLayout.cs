@@ -21,7 +21,7 @@ public sealed class MagnetTableLayout : Layout
             (PlayTile.Magnet(slime), horseshoe),
             (PlayTile.Lifted("Wand", "pink", slime, "magnet-table/wand", 1.3f, 0.25f), wand),
             (new("Draw", "green", art => DrawTile(art, slime)), SetOutTheDish(scene, slime)),
-            (PlayTile.Lifted("Pull", "orange", slime, "magnet/wand", 1.2f, 0.4f), SetOutTheStrongMagnet(scene, slime)));
+            (PlayTile.Lifted("Pull", "orange", slime, "magnet/wand", 1, 0), SetOutTheStrongMagnet(scene, slime)));
     }
 
     /// <summary>A magnet that draws the slime up from afar, and a little one on a pin that turns to face it.</summary>

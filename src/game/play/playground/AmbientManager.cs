@@ -20,7 +20,8 @@ public sealed class AmbientManager : Component
     private static readonly Vector2 RowPitch = new(3.75f, -0.95f);
 
     private Speaker[] sources = [];
-    private Slider[] volumeSliders = [];
+    /// <summary>One for each clip, taken from the rows when they are set out.</summary>
+    public IReadOnlyList<Slider> volumeSliders { get; private set; } = [];
 
     public required Sound[] clips { get; init; }
 
@@ -61,7 +62,7 @@ public sealed class AmbientManager : Component
         for (var remains = true; remains;)
         {
             remains = false;
-            for (var i = 0; i < volumeSliders.Length; i++)
+            for (var i = 0; i < volumeSliders.Count; i++)
             {
                 remains |= volumeSliders[i].Value > 0.01f;
                 volumeSliders[i].Value *= volumeSliders[i].Value > 0.01f ? 0.9f : 0;

@@ -4,6 +4,11 @@ public sealed class PlaygroundLayout : Layout
 {
     private const int MenuOrder = Orders.Hint + 10;
 
+    /// <summary>The mixer is drawn a little smaller and to the right, so that the way home in the corner stands clear of it.</summary>
+    private const float MenuScale = 0.92f;
+
+    private static readonly Vector2 MenuOpen = new(0.2f, -0.32f);
+
     private static readonly string[] Ambience = ["Rain", "Waves", "Wind", "Birds", "Fire", "Brook", "Crickets", "Chimes"];
     private static readonly string[] Modes = ["slime", "shapes", "soap", "bubbles", "wrap"];
 
@@ -19,7 +24,7 @@ public sealed class PlaygroundLayout : Layout
 
         var controls = scene.Add("Controls").With(new Overlay());
         var (list, bottom) = (controls.Add("SlimeList", "kit/tray", Orders.Button).At(4, -0.5f), controls.Add("Bottom"));
-        var menu = scene.Add("Menu", "kit/panel", MenuOrder).With(new Overlay()).Touchable(12, 8).With(Slides("Close", new(0, 8), "Open", new(0, -0.2f)));
+        var menu = scene.Add("Menu", "kit/panel", MenuOrder).With(new Overlay()).Touchable(12, 8).With(Slides("Close", new(0, 8), "Open", MenuOpen));
         var game = scene.Add("GameController").Attach(new GameController
         {
             GAME = controls.Attach(Slides("Fullscreen", default, "Windowed", new(0, -7))),
@@ -43,6 +48,11 @@ public sealed class PlaygroundLayout : Layout
         // The open mixer covers the whole game: nothing of it peeks out round the panel but the way home.
         Node[] underTheMenu = [controls, mixer, room, .. scene.Family().Where(node => node.Name == "next-toy")];
         scene.Add("MenuCover").With(new FadedWhile(() => GameController.gameState == GameController.GameState.MENU, underTheMenu));
+
+        // Round the open mixer the toy is dimmed, so that what peeks out does not seem to be part of it.
+        var veil = scene.Add("MenuVeil", "kit/white", MenuOrder - 1).Tinted("#4a2f7a80");
+        (veil.Picture.Size, veil.Opacity) = (Table.View.Size, 0);
+        veil.With(new FadedWhile(() => GameController.gameState != GameController.GameState.MENU, veil));
         FillTheBottom(bottom, game);
         var raycaster = scene.Add("Raycaster").Attach(new Raycaster
         {
@@ -91,15 +101,22 @@ public sealed class PlaygroundLayout : Layout
     /// <returns>The slider of the slime's own sounds.</returns>
     private static Slider FillTheMenu(Node scene, Node menu, GameController game)
     {
-        (menu.At(0, 8).Picture.Size, menu.Picture.Border) = (new(8.5f, 5.8f), 0.8f);
-        var mixer = scene.Add("AmbientManager").Attach(new AmbientManager
+        (menu.At(0, 8).Scaled(MenuScale).Picture.Size, menu.Picture.Border) = (new(8.5f, 5.8f), 0.8f);
+        var row = AddRow(new Node("Templates"));
+        AmbientManager mixer = null!;
+        mixer = scene.Add("AmbientManager").Attach(new AmbientManager
         {
             clips = [.. Ambience.Select(name => (Sound)$"sounds/{name.ToLowerInvariant()}")],
             clipsNames = Ambience,
             soundSprites = [.. Ambience.Select(name => (Sprite)$"playground/{name.ToLowerInvariant()}")],
             soundsParentContent = menu.Add("Rows").At(-1.87f, 1.95f),
-            RowTemplate = AddRow(new Node("Templates")).Node,
+            RowTemplate = row.Node,
         });
+
+        // Each row's slider shows the slide from silence up; the first row's is the one shown, until a sound is mixed in.
+        var slider = row.volumeSlider;
+        slider.Node.HintDrag(slider.Node.Add("Loud").At(slider.Length / 2, 0), () => mixer.volumeSliders.All(volume => volume.Value == 0),
+            from: new(-slider.Length / 2 * slider.Node.LocalScale.X * MenuScale, 0));
         var own = AddRow(menu);
         own.Node.At(-1.87f, -1.85f);
         own.Configure("kit/slime.pink", "Slime");

@@ -4,6 +4,13 @@ namespace Gloop.Game;
 public static class PlaygroundToys
 {
     private const float FloorY = -1.85f;
+    private const float BallRadius = 0.39f;
+
+    /// <summary>Above the bubbles and the foam, under the drops of a burst.</summary>
+    private const int TubFrontOrder = 6;
+
+    /// <summary>How fast a ball leaves the floor: high enough to bounce over the shapes, not up to the top of the wall.</summary>
+    private const float BounceSpeed = 7;
 
     /// <summary>From springy and tight to slow and wide.</summary>
     private static readonly (string Look, float Spring, float Damping, float Depth, float Spread, string Loop, string Release)[] Feels =
@@ -39,22 +46,30 @@ public static class PlaygroundToys
         game.AddBackdrop("kit/room.yellow");
         (Mesh Mesh, Color Color)[] shapes =
             [(Sculpture.Star(1.05f, 0.38f), "#ffc72e"), (Sculpture.Heart(1, 0.4f), "#ff5463"), (Shapes.Ball(0.85f), "#55bfff"), (Shapes.Cushion(0.8f, 0.8f, 0.5f), "#58d95f")];
+        var grabs = new List<PressCounter>();
         foreach (var (index, (mesh, color)) in shapes.Index())
         {
-            game.Add($"Shape{index}").At((index - 1.5f) * 2.2f, index % 2 == 0 ? 0.6f : -0.3f).With(
+            var shape = game.Add($"Shape{index}").At((index - 1.5f) * 2.2f, index % 2 == 0 ? 0.6f : -0.3f).With(
                 new MeshView(mesh, new Material(color)), new Ball(0.85f), new Jellyfier { bounceSpeed = 70, stiffness = 4, controllable = true });
-            game.Child(index + 1).Add("Face", "playground/face", 1);
+            shape.Add("Face", "playground/face", 1);
+            grabs.Add(shape.Attach(new PressCounter()));
         }
+
+        // A shape thrown at another dents it.
+        game.Child("Shape0").HintDrag(game.Child("Shape1"), () => grabs.Sum(grab => grab.Count) < 2, carrying: ("kit/star", 0.8f));
 
         foreach (var wall in (Vector4[])[new(0, FloorY - 3, 30, 6), new(0, 9, 30, 6), new(-7.8f, 0, 6, 30), new(7.8f, 0, 6, 30)])
         {
             game.Add("Wall").At(wall.X, wall.Y).With(new Box(new Vector3(wall.Z, wall.W, 6)) { TakesPointer = false });
         }
 
-        for (var ball = 0; ball < 3; ball++)
+        // Rubber balls bounce about among the shapes, each at its own height, with a shadow on the floor under it.
+        (string Look, float X, float Y)[] balls = [("pink", -2.6f, 1.4f), ("sky", -0.3f, -0.4f), ("orange", 2, 0.5f)];
+        foreach (var (index, (look, x, y)) in balls.Index())
         {
-            game.Add("Bouncer", "football/ball.violet", 2).Scaled(0.6f).At((ball * 2.3f) - 2.6f, 2.6f).Sounding("kit/click-7")
-                .With(new Ball(0.39f) { TakesPointer = false }, new Body { Kinematic = false, Bounce = 0.8f, Spin = new(0, 0, 120) }, new Lively());
+            var ball = game.Add($"Bouncer{index}", $"playground/rubber-ball.{look}", 2).At(x, y).Sounding("kit/click-7")
+                .With(new Ball(BallRadius) { TakesPointer = false }, new Body { Kinematic = false, Bounce = 0.8f, Spin = new(0, 0, 120) }, new Lively());
+            game.Add($"Shadow{index}", "kit/glow", Orders.Cloth + 1).Tinted("#6b3d1fd0").With(new OnTheFloor(ball));
         }
 
         return game;
@@ -72,9 +87,13 @@ public static class PlaygroundToys
             sideMagnitude = 0.35f,
             sideFrequency = 1.5f,
             lifetime = 14,
-            explodeParticles = template.Add("Drops").Attach(new Emitter { Sprites = ["kit/bubble"], Order = 6, Burst = 12, Speed = (1, 4), Drag = 3, Life = (0.3f, 0.6f) }),
+            explodeParticles = template.Add("Drops").Attach(new Emitter { Sprites = ["kit/bubble"], Order = TubFrontOrder + 1, Burst = 12, Speed = (1, 4), Drag = 3, Life = (0.3f, 0.6f) }),
         });
-        mode.Add("Gun").At(0, -4.2f).With(new SoapBubblesGun { BubbleTemplate = template, rate = 1.5f, popSounds = pops });
+        // The bubbles rise out of the foam in the tub, from behind its front, and so pass behind the buttons under it.
+        mode.Add("Gun").At(0, -2.7f).With(new SoapBubblesGun { BubbleTemplate = template, rate = 1.5f, popSounds = pops });
+        mode.Add("TubFront", "playground/bathroom-front", TubFrontOrder).At(0, -2.3f);
+        var taps = mode.Attach(new Taps());
+        template.HintTap(() => template.Point.Y is > -0.4f and < 2 && taps.Count < 2);
 
         var ledge = mode.Add("Ledge").At(0, FloorY - 1).Attach(new Box(new Vector3(20, 2, 4)) { TakesPointer = false });
         var foam = mode.Add("Foam").With(new Emitter
@@ -107,6 +126,9 @@ public static class PlaygroundToys
                 .With(new Ball(0.38f) { IsFlat = true }, new BubbleWrap { explodedBubble = "playground/blister-popped" });
         }
 
+        // A finger that slides along a row pops every bubble on the way.
+        var taps = mode.Attach(new Taps());
+        sheet.Child("Wrap19").HintDrag(sheet.Child("Wrap25"), () => taps.Count < 2 && sheet.Child("Wrap19").Collider.Enabled);
         return mode;
     }
 
@@ -116,9 +138,32 @@ public static class PlaygroundToys
         protected override void OnCollision(Hit other)
         {
             var body = Node.Get<Body>();
-            body.Velocity = other.Normal.Y > 0.99f ? new(Dice.Between(-3, 3), 8.5f, 0) : body.Velocity with { Z = 0 };
+            body.Velocity = other.Normal.Y > 0.99f ? new(Dice.Between(-3, 3), BounceSpeed, 0) : body.Velocity with { Z = 0 };
             Node.Position = Node.Position with { Z = 0 };
             Node.Speaker.PlayIfSilent();
         }
+    }
+
+    /// <summary>A shadow that keeps under a ball, on the floor, and shrinks and pales as the ball goes up.</summary>
+    private sealed class OnTheFloor(Node ball) : Component
+    {
+        private const float Width = 1.1f;
+
+        protected override void OnLateStep()
+        {
+            var height = Math.Max(0, ball.Point.Y - BallRadius - FloorY);
+            var near = 1 / (1 + (0.6f * height));
+            Node.Point = new(ball.Point.X, FloorY);
+            Node.LocalScale = new Vector3(Width * near, Width * near * 0.28f, 1) / Node.Picture.Sprite!.Size.X;
+            Node.Picture.Alpha = near;
+        }
+    }
+
+    /// <summary>Counts the presses while its toy is out, so that the toy's hint stops once the child has got the idea.</summary>
+    private sealed class Taps : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnStep() => Count += Input.Pressed ? 1 : 0;
     }
 }

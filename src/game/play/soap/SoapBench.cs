@@ -6,10 +6,18 @@ public static class SoapBench
     private const float Pitch = 48;
     public const float FieldOfView = 36;
 
-    private static readonly (string Skin, string Inside, float Squareness)[] Soaps =
+    /// <summary>
+    /// The treasure turns away from the player as it rises; it starts half of the turn that it makes before the level's
+    /// panel covers it towards the other side, so that its face is seen all the while it is in view.
+    /// </summary>
+    private const float TreasureStartTurn = 90;
+
+    /// <summary>How much of the way to white a soap is inside: a soap is one colour through, and its cut faces are paler and matt.</summary>
+    private const float InsidePaleness = 0.42f;
+
+    private static readonly (string Skin, float Squareness)[] Soaps =
     [
-        ("#ff8fc6", "#ffc9a8", 6), ("#6fd0ff", "#fff5ad", 2.6f), ("#8fe58c", "#ffb3c0", 9),
-        ("#b99cff", "#b0f8f4", 2), ("#ffc14d", "#fff3dc", 4), ("#6fe0bb", "#d9a273", 7),
+        ("#ff8fc6", 6), ("#6fd0ff", 2.6f), ("#8fe58c", 9), ("#b99cff", 2), ("#ffc14d", 4), ("#6fe0bb", 7),
     ];
 
     /// <param name="sounds">Gets the bench's sounds as its children.</param>
@@ -59,16 +67,17 @@ public static class SoapBench
 
     private static Node Template(int index)
     {
-        var (skin, inside, squareness) = Soaps[index];
+        var (skin, squareness) = Soaps[index];
         var (root, mesh) = (new Node($"Soap{index}"), Shapes.Cushion(2.3f, 0.75f, 1.65f, squareness, 7, steps: 32));
         var treasure = root.Add("Treasure").With(SoapModels.Treasure(index).View());
         treasure.LocalAngles = new(Pitch, 0, 0);
+        treasure.Turn(new(0, TreasureStartTurn, 0));
         root.Add("Body").With(new MeshView(mesh, new Material(skin)) { Outlined = false }, new MeshCollider(mesh) { TakesPointer = false }, new Cutter
         {
             xSlices = 8,
             ySlices = 3,
             zSlices = 6,
-            crossSectionMat = new(inside),
+            crossSectionMat = new(Color.Mix(skin, Color.White, InsidePaleness)),
             toDestroyParent = root.Add("Columns"),
             finalPartsParent = root.Add("Cells"),
             toReveal = treasure,
@@ -76,15 +85,23 @@ public static class SoapBench
         return root;
     }
 
-    // A hand strokes down the soap whenever the player has rested for a while with soap still to cut.
+    /// <summary>A hand that strokes down the soap, from the far side towards the player, which is the stroke that cuts.</summary>
+    public static Clip Stroke => new(StrokeSeconds, (hand, t) => StrokeAt(hand, t, 1), Loops: true);
+
+    private const float StrokeSeconds = 1.6f;
+
+    private static void StrokeAt(Node hand, float t, float shown) =>
+        (hand.Point, hand.Picture.Alpha) = (new(0.2f, float.Lerp(1.8f, -1.3f, Ease.InOutSine.At(t))), shown * Math.Min(1, 4 * Clips.Swell(t)));
+
+    // The stroke comes back whenever the player has rested for a while with soap still to cut.
     private static void AddHint(Node parent, Node holder)
     {
         var rested = 1f;
-        parent.Add("StrokeHint", "kit/hand-point", Orders.Hint).Scaled(0.6f).Turned(20).With(new Overlay()).Animated(new(1.6f, (hand, t) =>
+        parent.Add("StrokeHint", "kit/hand-point", Orders.Hint).Scaled(0.6f).Turned(20).With(new Overlay()).Animated(new(StrokeSeconds, (hand, t) =>
         {
             rested = Input.Held ? 0 : rested + Clock.Delta;
             var waits = holder.Children.Count > 0 && holder.Child(0).Child(1).Get<Cutter>().canCut && Pointer.Pick(Rect.Screen.Centre) is null;
-            (hand.Point, hand.Picture.Alpha) = (new(0.2f, float.Lerp(1.8f, -1.3f, Ease.InOutSine.At(t))), waits && rested > 2 ? Math.Min(1, 4 * Clips.Swell(t)) : 0);
+            StrokeAt(hand, t, waits && rested > 2 ? 1 : 0);
         }, Loops: true), running: true);
     }
 }

@@ -1,8 +1,10 @@
 namespace Gloop.Game;
 
-public sealed class OceanSoundsLayout : Layout
+public sealed class OceanSoundsLayout : Layout, IHasTile
 {
     public override string Name => "OceanSounds";
+
+    public Tile Tile => new("ocean-sounds", Shelf.Toys, SceneName: Name) { Picture = "sounds/tile-ocean-sounds" };
 
     public override void Build(Node scene)
     {

@@ -205,7 +205,6 @@ public sealed class MainScript : Component
         Array.ForEach(DeformObj, model => ShowModel(model, false));
         Hide([ShareBtn, SoundObj, TextObj, cams[0], .. Btns, .. Hands, .. Prizes.Instance.PreObj]);
         Show([cams[1], .. colorEanb[..ListObjects], .. Baseofobjs]);
-        VornelAds.Hide_Banner();
     }
 
     public void HomeBtn() => Load(Exits.Hub);
@@ -255,6 +254,9 @@ public sealed class MainScript : Component
     private Routine SaveColorNew()
     {
         var preview = DeformObj[SaveObj];
+
+        // It stands in the place of the toy to paint, and faces the same way.
+        Find("DeformObj").TurnTo(DeformObjMain.LocalAngles, 0);
         Show(preview);
         yield return Wait.Seconds(0.5f);
         Hide(preview);

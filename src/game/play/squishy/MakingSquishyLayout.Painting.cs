@@ -99,6 +99,22 @@ public sealed partial class MakingSquishyLayout
         return hand;
     }
 
+    /// <summary>
+    /// Keeps a toy to paint out of the picture while its finished toy stands in the same place, as it does for the short
+    /// look at it when the toy is chosen: the two are one toy, and drawn together they show two heads.
+    /// </summary>
+    internal sealed class GivesWayTo(Node finished) : Component
+    {
+        protected override void OnLateStep()
+        {
+            var drawn = !finished.IsLive;
+            foreach (var part in Node.Children)
+            {
+                part.Get<MeshView>().Enabled = drawn;
+            }
+        }
+    }
+
     /// <summary>The hand on the model has said its piece once the model is pressed.</summary>
     private sealed class HidesOnPress : Component
     {

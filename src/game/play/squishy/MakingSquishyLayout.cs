@@ -7,6 +7,9 @@ public sealed partial class MakingSquishyLayout : Layout
     private const float ToySize = 1.95f;
     private const float Floor = -1.95f;
 
+    /// <summary>How far up a toy its face is, as a part of its height.</summary>
+    private const float FaceHeight = 0.28f;
+
     private static readonly Vector2 NextPlace = new(4, -2.2f);
 
     public override string Name => "MakingSquishy";
@@ -58,8 +61,13 @@ public sealed partial class MakingSquishyLayout : Layout
         foreach (var (design, model) in ToyDesigns.All.Zip(models))
         {
             var materials = model.NewMaterials();
-            var toy = holder.AddSolid(design.Name, model.Mesh, materials).Scaled(ToySize).Inactive().With(
-                new MeshCollider(model.Mesh) { Enabled = false },
+
+            // The finished toy's pivot is its face, a little below its middle, so that the pop when it is done grows it about
+            // the face and keeps the face in the picture.
+            var middle = model.Mesh.Bounds.Min.Y + (model.Mesh.Bounds.Size.Y * FaceHeight);
+            var mesh = model.Mesh.Placed(Matrix4x4.CreateTranslation(0, -middle, 0));
+            var toy = holder.AddSolid(design.Name, mesh, materials).At(0, middle * ToySize).Scaled(ToySize).Inactive().With(
+                new MeshCollider(mesh) { Enabled = false },
                 new AddMaterial { Almat = materials },
                 new Squishyfier { pressure = 0.35f, stiffness = 0.035f, pressureMantissa = 1.6f, maxDeformation = 0.42f, radius = 1.5f },
                 new DownObj());
@@ -68,7 +76,7 @@ public sealed partial class MakingSquishyLayout : Layout
             // The lists show the saved colours before any model has started.
             toy.Get<AddMaterial>().GetColorValues();
             main.DeformObj = [.. main.DeformObj, toy];
-            main.ColorObjs = [.. main.ColorObjs, AddPaintable(main.DeformObjMain, design, materials)];
+            main.ColorObjs = [.. main.ColorObjs, AddPaintable(main.DeformObjMain, design, materials).With(new GivesWayTo(toy))];
         }
 
         // The studio's floor is a turntable, which turns slowly by itself, and faster with a swipe; a drag that begins on the toy is left free to squish it.

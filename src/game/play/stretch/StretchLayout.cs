@@ -5,6 +5,9 @@ public sealed class StretchLayout : Layout
 {
     private const float SecondsOfStretching = 5;
 
+    /// <summary>How far the slime sits below its place in other scenes, to leave room under the gauge for the end buttons.</summary>
+    private const float SlimeLowered = 0.4f;
+
     public override string Name => "SMScene10Stratch";
 
     public override void Build(Node scene)
@@ -13,7 +16,11 @@ public sealed class StretchLayout : Layout
         scene.AddBackdrop("play/mat.violet");
         var looks = SlimeLooks.ByColorVal(PlayKind.Stretch);
         var set = scene.AddStretchSet(looks[0]);
+        Array.ForEach([set.Child("MBMix3"), set.Child("MBMix1")], half => half.Point -= new Vector2(0, SlimeLowered));
         Node[] hands = [set.Child("HandL1").Off<Box>(), set.Child("HandR2").Off<Box>()];
+
+        // Here the hands are shown the way out only while the bar fills; then the hand points at the end buttons.
+        Array.ForEach(hands, hand => hand.Remove<Hint>());
         var controller = scene.Add("Controller").Attach(new SMScene10Stretch());
         controller.Node.Animated(new Clip(0.2f).AtEnd(controller.handEnab), running: true).With(new StretchScript
         {
@@ -23,9 +30,9 @@ public sealed class StretchLayout : Layout
             MoreSlimeRight = Jars.Slimes.Drawn("kit/slime-half"),
             WatermelonParts = [.. hands.Select(hand => hand.Add("Melon", "play/melon").Inactive())],
         });
-        scene.AddPlayCorner(controller.H, controller.Next11);
+        var home = scene.AddPlayCorner(controller.H, controller.Next11);
         AddSwitches(scene, hands);
-        AddEndButtons(scene, controller, AddProgress(scene, controller, hands));
+        AddEndButtons(scene, controller, AddProgress(scene, controller, hands), home);
     }
 
     private static void AddSwitches(Node scene, Node[] hands)
@@ -45,30 +52,43 @@ public sealed class StretchLayout : Layout
         fill.Name = "InnerBar";
         var clip = new Clip(SecondsOfStretching, (bar, t) => bar.Picture.Fill = t).AtEnd(vornel.particles_1).AtEnd(vornel.amazing).AtEnd(controller.BtnCall);
         var progress = fill.Animated(clip).With(new RunsWhileMoving(hands)).Animation;
-        hands[1].HintDrag(scene.Add("Outward").At(3.4f, -1), () => progress.Progress < 1 && hands[1].Point.X < 3);
+        // The hand carries the way to go, so that at the end of its move it does not seem to point at the bare table.
+        var arrow = ((Sprite)"kit/arrow-hint", 0.75f);
+        hands[1].HintDrag(scene.Add("Outward").At(3.4f, -1), () => progress.Progress < 1 && hands[1].Point.X < 3, arrow);
         hands[1].HintDrag(scene.Add("Inward").At(1, -1), () => progress.Progress < 1);
         return progress;
     }
 
-    // The controller flies the buttons to fixed local places. These parents, at three quarters of the size, turn those places into one row
-    // under the bar, clear of the hands and their sleeves wherever they are: again, back, home, rate and next.
+    // The controller flies the buttons to fixed local places, one apart. These parents, at three quarters of the size, turn those places
+    // into one row between the bar and the slime: again, back, home, rate and next. Without a store address the rate star has no size
+    // and the next button's parent stands one place to the left, so that the row closes up; the whole row stays in the middle.
     private const float EndRowScale = 0.75f;
     private const float EndRowY = 0.72f;
 
-    private static void AddEndButtons(Node scene, SMScene10Stretch controller, Animation progress)
+    /// <summary>Where the buttons wait, past the right edge on the row's line, so that they come in along it and over nothing.</summary>
+    private static readonly Vector2 Waiting = new(8, -0.6f);
+
+    private static void AddEndButtons(Node scene, SMScene10Stretch controller, Animation progress, Node cornerHome)
     {
-        var middle = 3 * EndRowScale;
+        var rates = Browser.HasStorePage;
+        var middle = (rates ? 3 : 3.5f) * EndRowScale;
+        Node Row(string name, float shift = 0) =>
+            scene.Add(name).At(middle + (shift * EndRowScale), EndRowY + (0.6f * EndRowScale)).Scaled(EndRowScale).With(new Overlay());
+
         var reset = scene.Add("ResetPlace").At(middle, EndRowY + (3 * EndRowScale)).Scaled(EndRowScale).With(new Overlay())
             .AddButton("RestBtn", "kit/button-again", controller.ResetItems).At(0, -13);
         reset.Button.Clicked += progress.Rewind;
 
-        var row = scene.Add("EndButtons").At(middle, EndRowY + (0.6f * EndRowScale)).Scaled(EndRowScale).With(new Overlay());
-        const float Waiting = -8;
-        row.AddButton("Back", "kit/button-back", controller.Back).At(-4, Waiting);
-        row.AddButton("Home", "kit/button-home", controller.Home).At(-3, Waiting).Button.WentDown += () => Music.Speaker.PlayIfSilent();
-        // The controller moves the rate star in with the others; without a store address it would open nothing, so it has no size.
-        row.AddButton("Rate", "kit/button-rate", controller.RE).At(-2, Waiting).Scaled(Browser.HasStorePage ? 1 : 0);
-        row.AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(-1, Waiting).HintTap();
+        var row = Row("EndButtons");
+        row.AddButton("Back", "kit/button-back", controller.Back).At(Waiting);
+        var home = row.AddButton("Home", "kit/button-home", controller.Home).At(Waiting);
+        home.Button.WentDown += () => Music.Speaker.PlayIfSilent();
+        row.AddButton("Rate", "kit/button-rate", controller.RE).At(Waiting).Scaled(rates ? 1 : 0);
+        Row("ForwardPlace", shift: rates ? 0 : -1)
+            .AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(Waiting).HintTap();
+
+        // The row brings a home button of its own, and the corner's gives way to it.
+        cornerHome.With(new Cue(() => home.LocalPosition.X < Waiting.X / 2, () => cornerHome.ScaleTo(0, 0, 0.3f, Ease.InBack)));
     }
 
     private sealed class RunsWhileMoving(Node[] hands) : Component

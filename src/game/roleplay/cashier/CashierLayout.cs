@@ -26,7 +26,10 @@ public sealed class CashierLayout : Layout
         scene.AddCounter("wood", top: -0.95f);
         scene.AddBelt("Belt").At(2.05f, -1.7f);
         var pack = scene.Add("Pack", "roleplay/bag", Orders.Tool + 1).At(6, -1.9f).Trigger(1.3f, 1.6f).With(new packCollide());
-        var till = AddTill(scene);
+        // The receipt that the customer takes shows the bill as it stood when it was printed.
+        var receipt = Template("Receipt", "roleplay/receipt", 9).At(-1.9f, 1.5f).Scaled(1, 0).With(new Speaker("kit/paper") { PlaysOnStart = true });
+        var printedBill = receipt.AddLabel("Bill", "Bill : 0", 0.21f, Color.Ink, width: 1.05f, order: 9).At(0, 0.36f).Label;
+        var till = AddTill(scene, printedBill);
         AddTray(scene, till);
         scene.AddDragHand("HandNew", () => BeltEnd, () => pack.Point).Animation.Enabled = true;
 
@@ -47,7 +50,7 @@ public sealed class CashierLayout : Layout
             TagText = price,
             HandIndi = hint,
             Wallet = wallet,
-            Reciept = Template("Receipt", "roleplay/receipt", 9).At(-1.9f, 1.5f).Scaled(1, 0).With(new Speaker("kit/paper") { PlaysOnStart = true }),
+            Reciept = receipt,
             Beg = Template("Full bag", "cashier/full-bag", Orders.Tool).At(5.8f, -1.7f),
             Till = till,
         });
@@ -60,15 +63,14 @@ public sealed class CashierLayout : Layout
 
     private static Node Template(string name, Sprite sprite, int order) => new Node(name).With(new Picture { Sprite = sprite, Order = order });
 
-    private static Calculator AddTill(Node scene)
+    private static Calculator AddTill(Node scene, Label printedBill)
     {
         var body = scene.Add("Till", "cashier/till", Desks.ScreenOrder).At(-2.85f, -0.36f);
-        var sign = scene.Add("Sign", "cashier/sign", Desks.ScreenOrder).At(3.8f, 1.35f).Scaled(0.78f);
         var till = body.Attach(new Calculator
         {
             CalScreen = body.AddLabel("Entry", "0", 0.42f, Glow, width: 2.8f).At(0, 2.03f).Label,
             BillText = body.AddLabel("Bill", "Bill : 0", 0.19f, Color.White, width: 1.35f).At(-0.75f, 1.34f).Label,
-            BillText1 = sign.AddLabel("Bill", "Bill : 0", 0.28f, Glow, width: 1.9f).Label,
+            BillText1 = printedBill,
             WalletAmount = scene.AddLabel("Amount", "", 0.22f, Color.Ink, 1.55f, order: 3).At(0, 1.1f).Off<Label>().Label,
             RemainingBalancetext = body.AddLabel("Change", "", 0.27f, "#ffe26b", width: 1.4f).At(0.72f, 1.34f).Off<Label>().Label,
             Paisay = [Template("Note", "cashier/note-10", TrayOrder).At(-1.2f, 1.9f), Template("Note", "cashier/note-20", TrayOrder).At(-1.2f, 1.9f)],

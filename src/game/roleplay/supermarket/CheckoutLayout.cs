@@ -6,6 +6,7 @@ public sealed class CheckoutLayout : Layout
     private const float Middle = -3.5f;
     private const float ReceiptScale = 0.25f;
     private const float DeskX = -1.1f;
+    private const float IntroSeconds = 1.1f;
 
     /// <summary>Right of the product at the counter, over the lower bill and the belt.</summary>
     private static readonly Vector2 KeyboardPlace = new(2.72f, -3.1f);
@@ -36,7 +37,8 @@ public sealed class CheckoutLayout : Layout
         panel.AddButton("search", "supermarket/button-search", () => till.SearchOk(), Desks.ScreenOrder).At(0.98f, 0.02f)
             .HintTap(() => !till.IsSearching && field.Text == till.Expected);
         var add = desk.AddButton("add-to-bill", "supermarket/button-add", () => till.AddTobill(), Desks.ScreenOrder).At(0, -1.25f).Off<Button>();
-        desk.With(new ShownWhile(add.HintTap().Inactive(), () => till.AfterShopText.Text != ""));
+        // The hand taps the button's lower edge, under its words.
+        desk.With(new ShownWhile(add.HintTap(aim: new(0.3f, -0.26f)).Inactive(), () => till.AfterShopText.Text != ""));
 
         var (ring, next) = room.AddWayOn(() => till.NextClick());
         var scanner = AddScanner(room).With(new CashRItemDetection { SearchField = panel, Indicator = ring, NextBt = next });
@@ -67,7 +69,8 @@ public sealed class CheckoutLayout : Layout
         field.EditingBegan += till.inputfieldclicked;
         field.EditingEnded += () => SearchOnEnter(till, field);
         AddGreeting(screen, desk, bill, till);
-        stand.Animated(new Clip(2).On(0, till.FstMove).On(0.3f, till.secondmove).AtEnd(till.Chaaracmove), running: true);
+        // Short, so that the search desk and its hint are up as soon as the shopper is at the counter.
+        stand.Animated(new Clip(IntroSeconds).On(0, till.FstMove).On(0.3f, till.secondmove).AtEnd(till.Chaaracmove), running: true);
     }
 
     private static void SearchOnEnter(CashRegM till, InputField field)
@@ -106,7 +109,7 @@ public sealed class CheckoutLayout : Layout
         var arrival = room.Add("Riksha").At(6, -0.25f);
         var shopper = Traveller.All[0].AddTo(arrival).Scaled(0.52f).Inactive();
         shopper.Animation.Enabled = true;
-        arrival.With(new StagedTween(it => it.MoveLocalX(3.85f, 1.5f).Then(() => shopper.Animation.Enabled = false)) { Id = "1" });
+        arrival.With(new StagedTween(it => it.MoveLocalX(3.85f, IntroSeconds).Then(() => shopper.Animation.Enabled = false)) { Id = "1" });
         var cashier = room.Add("Cashier", "roleplay/cashier").At(-3.65f, -2.6f).Scaled(0.8f).Off<Picture>();
         cashier.With(
             new StagedTween(it => it.MoveY(-0.2f, 0.8f, Ease.OutBack)) { Id = "1" },

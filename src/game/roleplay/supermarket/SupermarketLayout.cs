@@ -72,10 +72,9 @@ public sealed class SupermarketLayout : Layout
     private static (Node Cart, Node Shopper) AddCart(Node walker, Action stop)
     {
         var cart = walker.Add("cart", "roleplay/trolley", 6).At(0, -1.98f).Touchable(2, 1).Trigger(2.2f, 1.5f, y: 0.1f);
-        for (var place = 0; place < ShoppingManager.ListLength; place++)
-        {
-            cart.Add($"Slot{place}", "roleplay/apple", 5).At(-0.52f + (place * 0.46f), 0.68f).Scaled(0.68f).Turned(10 - (place * 7)).Inactive();
-        }
+        Node[] slots = [.. Enumerable.Range(0, ShoppingManager.ListLength).Select(place =>
+            cart.Add($"Slot{place}", "roleplay/apple", 5).At(-0.52f + (place * 0.46f), 0.68f).Scaled(0.68f).Turned(10 - (place * 7)).Inactive())];
+        cart.With(new ReadsForward(slots));
 
         cart.Add("starParticles").At(0, 0.6f).With(Desks.Sparks());
         var wheels = cart.Add("char-8");

@@ -8,15 +8,22 @@ public enum Shelf
     Pretend,
 }
 
-/// <summary>A way into an activity, through an entry of the router or straight to a build index.</summary>
-public sealed record Tile(string Name, Shelf Shelf, int? Route = null, int? Index = null, Action<GameManager>? Sets = null)
+/// <summary>A way into an activity: through an entry of the router, straight to a build index, or to a scene by its name.</summary>
+public sealed record Tile(string Name, Shelf Shelf, int? Route = null, int? Index = null, Action<GameManager>? Sets = null, string? SceneName = null)
 {
+    private readonly Sprite? picture;
+
     /// <summary>On the hub: the value its button passes.</summary>
     public int? Select { get; init; }
 
-    public Sprite Picture => $"shell/tile-{Name}";
+    /// <summary>Unless it is given, the drawing "tile-" and the tile's name in the shell's art.</summary>
+    public Sprite Picture
+    {
+        get => picture ?? $"shell/tile-{Name}";
+        init => picture = value;
+    }
 
-    public bool IsPlayable => Route is { } entry ? Scene.Has(LoadingScene.SceneOf(entry)!) : Scene.Has(Index!.Value);
+    public bool IsPlayable => Route is { } entry ? Scene.Has(LoadingScene.SceneOf(entry)!) : SceneName is { } name ? Scene.Has(name) : Scene.Has(Index!.Value);
 
     public void Enter()
     {
@@ -27,6 +34,10 @@ public sealed record Tile(string Name, Shelf Shelf, int? Route = null, int? Inde
         {
             Exits.Route(entry);
         }
+        else if (SceneName is { } name)
+        {
+            Load(name);
+        }
         else
         {
             Load(Index!.Value);
@@ -34,8 +45,15 @@ public sealed record Tile(string Name, Shelf Shelf, int? Route = null, int? Inde
     }
 }
 
+/// <summary>A scene whose layout brings its own tile to the menus.</summary>
+public interface IHasTile
+{
+    Tile Tile { get; }
+}
+
 public static class Tiles
 {
+    /// <summary>The menus show a shelf's tiles in this order: first those listed here, then those that layouts bring, in build order.</summary>
     public static IReadOnlyList<Tile> All { get; } =
     [
         new("glitter", Shelf.Hub, Route: 36, Sets: game => (game.GliCheck, game.PlayingNo) = (true, 2)) { Select = 1 },
@@ -68,14 +86,21 @@ public static class Tiles
         new("squeeze-ball", Shelf.Toys, Index: 44),
         new("matching", Shelf.Toys, Index: 58),
         new("animal-sounds", Shelf.Toys, Route: 23),
-        new("ocean-sounds", Shelf.Toys, Index: 60),
 
         new("supermarket", Shelf.Pretend, Index: 3, Sets: game => game.CheckUnicorn = true),
         new("cashier", Shelf.Pretend, Route: 21),
         new("airport", Shelf.Pretend, Index: 79),
         new("recipe-book", Shelf.Pretend, Route: 26),
         new("pen-shop", Shelf.Pretend, Index: 77),
+        .. Brought(),
     ];
+
+    private static IEnumerable<Tile> Brought() =>
+        from type in typeof(Tiles).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(Layout)) && !type.IsAbstract && type.IsAssignableTo(typeof(IHasTile))
+        let layout = (Layout)Activator.CreateInstance(type)!
+        orderby GloopGame.BuildOrder.Index().Where(entry => entry.Item == layout.Name).Select(entry => entry.Index).FirstOrDefault()
+        select ((IHasTile)layout).Tile;
 
     public static Tile Named(string name) => All.Single(tile => tile.Name == name);
 

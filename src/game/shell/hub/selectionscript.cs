@@ -61,7 +61,8 @@ public sealed class selectionscript : Component
     {
         (GameManager.Instance.CheckGli, GameManager.Instance.CheckHalo) = (false, false);
         Tiles.All.FirstOrDefault(tile => tile.Select == select)?.Enter();
-        MainCoins++;
+        // One more coin, stopping at the limit rather than passing it and being mended on the next read.
+        Store.Add(CoinsKey, 1, otherwise: 1);
         ShowCoins();
         SceneName = Pointer.Selected?.Picture.Sprite?.Name ?? "";
         Analytics.Report(SceneName);
@@ -148,18 +149,13 @@ public sealed class selectionscript : Component
         sliding = null;
     }
 
-    // The first press stops the page where it is. Once the page has moved, a tile under the finger is not the one
-    // that was aimed at, so that press chooses nothing. The buttons around the page stand still and take their press.
+    // A press stops the page where it is, so that the tile under the finger stays there and its tap opens it.
     private void StopSlidingIfPressed()
     {
         if (sliding is { } view && Input.Pressed)
         {
             view.StopRoutines();
             sliding = null;
-            if (view.Horizontal < 1 && view.Window.Contains(Input.Position))
-            {
-                Pointer.CancelTap();
-            }
         }
     }
 

@@ -44,9 +44,7 @@ public sealed class PromotionalWall : Component
             using var document = JsonDocument.Parse(new MemoryStream(feed));
             string Member(string name) => document.RootElement.GetProperty(name).GetString() ?? "";
 
-            // An offer that could open nothing is no offer.
-            var address = Member("appurl1");
-            return Browser.WebAddress(address) is null ? null : new(Member("appimg1"), address, Member("appname1"));
+            return new(Member("appimg1"), Member("appurl1"), Member("appname1"));
         }
         catch (Exception problem) when (problem is JsonException or KeyNotFoundException or InvalidOperationException)
         {
@@ -86,7 +84,12 @@ public sealed class PromotionalWall : Component
         {
             Log.Write($"Print List Item: {offer.Picture}");
             Img1Url = offer.Picture;
-            Run(LoadImageToQuenta(offer));
+
+            // An offer that could open nothing is not shown.
+            if (Browser.WebAddress(offer.Address) is not null)
+            {
+                Run(LoadImageToQuenta(offer));
+            }
         }
     }
 

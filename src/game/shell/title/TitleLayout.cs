@@ -2,6 +2,8 @@ namespace Gloop.Game;
 
 public sealed class TitleLayout : Layout
 {
+    private const float CoverAlpha = 0.4f;
+
     public override string Name => "0.Mainmenu";
 
     public override void Build(Node scene)
@@ -41,7 +43,8 @@ public sealed class TitleLayout : Layout
 
         menu = scene.Add("MainMenu").Attach(new MainMenu
         {
-            b_bg = scene.AddCover(),
+            // A light veil that clears, not a white sheet: the title shows from its first picture, also when a scene returns to it.
+            b_bg = scene.AddCover().Tinted(Color.White.WithAlpha(CoverAlpha)),
             Consentt = consent,
             ExitPopupp = exit,
             PrivacyBtn = privacy,

@@ -51,8 +51,11 @@ public sealed class MixingBoraxLayout : Layout
 
     private static (Node Bowl, Node Jug) SetOutTheBowl(Node scene)
     {
-        scene.Add("Cloth", "kit/cloth.mint", Orders.Cloth).At(BowlPlace).Wide(5.7f).Turned(3).Off<Picture>();
+        var cloth = scene.Add("Cloth", "kit/cloth.mint", Orders.Cloth).At(BowlPlace).Wide(5.7f).Turned(3).Off<Picture>();
         var bowl = scene.AddBowl("Bowl", "violet", 4.7f).At(-Table.Wings, BowlPlace.Y).Trigger(2.4f, 2.6f);
+
+        // The mat comes with its bowl, so that the table never shows an empty mat with nothing to touch.
+        cloth.With(new FadedWhile(() => bowl.Point.X < BowlPlace.X - 2.5f, cloth));
         var water = bowl.AddLayer("water", "kit/pool.sky", 3.3f);
         var glue = bowl.AddLayer("Gluee", "kit/pool.white", 2.3f).At(-0.2f, -0.25f);
         var foam = bowl.AddLayer("ShavingLayer", "kit/foam", 1.8f).At(0.35f, 0.2f);
@@ -81,8 +84,10 @@ public sealed class MixingBoraxLayout : Layout
             ShaverSp = "kit/shaving-foam-open",
         });
 
-        // The spoon fills the first half of this bar and the hand the second.
-        var bar = AddStirringBar(scene, "SlimeBar", (clip, stop) => clip.On(0.5f, stop.StopSlime1st).AtEnd(stop.StopSlime2nd), 2 * Stirring.Seconds);
+        // The spoon's stir takes the first half of this bar's animation and the hand's the second; the bar shows each one whole.
+        var bar = scene.AddBar("SlimeBar").Inactive();
+        var stop = bar.Attach(new MixingStopBorax { Bar = bar });
+        bar.Animated(BoraxProps.FillingBarInSteps(bar, 2 * Stirring.Seconds, stop.StopSlime1st, stop.StopSlime2nd));
         scene.AddSpoon("spoon-mix", "yellow").At(Table.Wings, 0).HintStir(bowl)
             .With(new DragBorax { Bar = bar, Spoons = ["borax/spoon-coated", "kit/spoon.yellow"] });
         scene.AddKneadingHand("HandSlime", x: 0, reach: 1.8f).With(new DragBorax { Bar = bar }).HintStir(bowl);

@@ -20,6 +20,9 @@ internal sealed class MakeUpTrays
         this.bowl = bowl;
         Panels = [.. Enumerable.Range(1, 3).Select(number => scene.Add($"Panel{number}", "kit/tray").At(-3.55f, -0.35f).Inactive())];
         Array.ForEach(Panels, panel => (panel.Picture.Size, panel.Picture.Border) = (new(2.45f, 4.2f), 0.5f));
+
+        // A tray whose things are all in the bowl goes, rather than stand there as an empty box.
+        Array.ForEach(Panels, panel => panel.With(new FadedWhile(() => panel.Children.Count == 0, panel)));
         Lipsticks = ByColour(AddLipstick);
         var bottles = ByColour((colour, palette) => AddPolish(colour, palette, polishLayers[colour]));
         Kits = ByColour(AddKit);

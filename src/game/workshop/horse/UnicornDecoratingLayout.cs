@@ -6,6 +6,18 @@ public sealed class UnicornDecoratingLayout : Layout
 
     private static readonly Vector2 Stand = new(0.55f, -0.35f);
     private static readonly Vector2 TreatsPlace = new(3.95f, -0.15f);
+    private static readonly Vector2 ListPlace = new(-4, -0.5f);
+    private static readonly Vector2 ListSize = new(1.55f, 5.05f);
+    private static readonly Vector2 StripSize = new(1.25f, 2.45f);
+
+    /// <summary>The list shows four whole items, so that it stands with none cut in half at either end of its scroll.</summary>
+    private const int ItemsInView = 4;
+
+    private static readonly Rect[] Lists = [Rect.Around(ListPlace, ListSize), Rect.Around(TreatsPlace, StripSize)];
+
+    /// <summary>Where the hints take the carrot and the apple: the unicorn's mouth and the grass at its feet.</summary>
+    private static readonly Vector2 Mouth = new(2, 0.3f);
+    private static readonly Vector2 Grass = new(-0.3f, -1.9f);
 
     /// <summary>Where the list puts a treat that the unicorn has taken.</summary>
     private static readonly Vector2 Taken = new(0.03f, 3.46f);
@@ -51,14 +63,14 @@ public sealed class UnicornDecoratingLayout : Layout
 
     private static void AddList(Node scene, Node spots)
     {
-        var tray = scene.Add("Canvas", "kit/tray", Orders.Button).At(-4, -0.5f).With(new Overlay());
-        (tray.Picture.Size, tray.Picture.Border) = (new(1.55f, 5.3f), 0.5f);
-        var view = tray.AddScrollView("P", new(1.2f, 4.85f), new(1.2f, UnicornFigure.Finery.Count * Pitch));
+        var tray = scene.Add("Canvas", "kit/tray", Orders.Button).At(ListPlace).With(new Overlay());
+        (tray.Picture.Size, tray.Picture.Border) = (ListSize, 0.5f);
+        var view = tray.AddScrollView("P", new(1.2f, ItemsInView * Pitch), new(1.2f, UnicornFigure.Finery.Count * Pitch));
         foreach (var (index, (item, place)) in UnicornFigure.Finery.Index())
         {
             Sprite sprite = $"horse/{item}";
             var spot = spots.Add(item, sprite).At(place).Off<Picture>();
-            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse());
+            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse(), new AboveTheLists(Lists, slidesClear: true));
             var card = view.Content.Add($"pick {item}", "kit/card.violet").Wide(1.1f).At(0.6f, -(index + 0.5f) * Pitch).Touchable();
             card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots), carrying: (sprite, sprite.Size.X));
             card.Add("Picture", sprite).Scaled(0.85f / Math.Max(sprite.Size.X, sprite.Size.Y));
@@ -73,15 +85,20 @@ public sealed class UnicornDecoratingLayout : Layout
     {
         scene.AddSound("Munch", "kit/crunch");
         var strip = list.Add("Treats", "kit/tray", Orders.Button).At(TreatsPlace - list.Point);
-        (strip.Picture.Size, strip.Picture.Border) = (new(1.25f, 2.45f), 0.45f);
-        (string Item, string Tag, float X, bool Up, bool Left)[] treats = [("carrot", "Items2", 0.58f, false, true), ("apple", "Items", -0.58f, true, false)];
-        foreach (var (item, tag, y, up, left) in treats)
+        (strip.Picture.Size, strip.Picture.Border) = (StripSize, 0.45f);
+
+        // Both treats come out with a pull across towards the unicorn, which is what the hints show; the carrot also with one down, the apple also up or down.
+        var taken = new HashSet<string>();
+        (string Item, string Tag, float X, bool Up, Vector2 Hinted)[] treats = [("carrot", "Items2", 0.58f, false, Mouth), ("apple", "Items", -0.58f, true, Grass)];
+        foreach (var (item, tag, y, up, hinted) in treats)
         {
             Sprite sprite = $"roleplay/{item}";
-            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Wide(0.9f).Tagged(tag).With(new Eaten());
+            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Wide(0.9f).Tagged(tag).With(new Eaten(taken), new AboveTheLists(Lists, slidesClear: false));
             var card = strip.Add($"pick {item}", "kit/card.violet").Wide(1.05f).At(0, y).Touchable();
-            card.With(new Drag_Item { srct = view, Template = template, down = true, up = up, left = left });
+            card.With(new Drag_Item { srct = view, Template = template, down = true, up = up, left = true });
             card.Add("Picture", sprite).Wide(0.8f);
+            var target = scene.Add($"{item} goes here").At(hinted);
+            card.HintDrag(target, when: () => !taken.Contains(tag), carrying: (sprite, 0.9f));
         }
     }
 
@@ -101,12 +118,14 @@ public sealed class UnicornDecoratingLayout : Layout
     }
 
     /// <summary>A treat that the unicorn takes crunches, and the unicorn sparkles.</summary>
-    private sealed class Eaten : Component
+    /// <param name="taken">The tags of the treats that the unicorn has taken in this visit.</param>
+    private sealed class Eaten(HashSet<string> taken) : Component
     {
         protected override void OnDestroy()
         {
             if (Node.Point == Taken && TryFind("Munch") is { } munch)
             {
+                taken.Add(Node.Tag);
                 munch.Speaker.Play();
                 vornel.hit(Find("reff"));
             }

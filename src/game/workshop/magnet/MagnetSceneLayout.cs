@@ -10,7 +10,8 @@ public sealed class MagnetSceneLayout : Layout
         scene.SetTable("magnet/table");
         var set = scene.AddLiftSet("magnet", "Magnets", "Magnet2", "play/horseshoe", "Magnet2", new DragBounds3());
         // Each magnet waits beyond where the other can be lifted, so that neither is left lying on the other.
-        var horseshoe = set.Child("Magnet2").At(3.05f, 0.4f);
+        // A little smaller than elsewhere: held as high as it goes, it keeps inside the top edge.
+        var horseshoe = set.Child("Magnet2").At(3.05f, 0.4f).Scaled(0.9f);
         var first = horseshoe.Get<DragBounds3>();
         var wand = set.Add("Magnet1", "magnet/wand", 6).At(-3.2f, 0.4f).Touchable(1.9f, 2.6f, 0, 0.5f).Tagged("Magnet1")
             .With(new DragBounds3 { p1 = first.p1, p2 = first.p2, BoundonX = true, BoundOn = first.BoundOn });

@@ -8,6 +8,9 @@ public sealed class TicketLayout : Layout
 
     /// <summary>Right of the screen and the ticket, below the speech bubble.</summary>
     public static readonly Vector2 KeyboardPlace = new(2.33f, -2.9f);
+
+    /// <summary>The smallest that suits a child's finger, so that the keys stay below the traveller's face.</summary>
+    public const float KeyPitch = 0.6f;
     private static readonly string[] Prompts = ["seat", "name", "city", "travel", "amount"];
 
     public override string Name => "AirportTicket";
@@ -22,7 +25,7 @@ public sealed class TicketLayout : Layout
         var screen = scene.Add("LCD", "roleplay/screen.violet", Desks.ScreenOrder).At(-2.45f, 0.5f);
         var prompt = screen.Add("Prompt", "airport/prompt-seat").At(0, 0.75f);
         var mark = screen.AddMark("Mark").At(1.29f, -0.5f).Scaled(0.8f);
-        var keyboard = scene.AddKeyboard(KeyboardPlace.X, KeyboardPlace.Y);
+        var keyboard = scene.AddKeyboard(KeyboardPlace.X, KeyboardPlace.Y, pitch: KeyPitch);
         var field = screen.AddField("entry", keyboard, capital: true);
         field.Node.At(-0.4f, -0.5f).Scaled(1.3f);
         field.HintAt(() => !mark.Picture.Enabled || mark.Picture.Sprite != desk.TickCrossShow[0]);

@@ -2,7 +2,10 @@ namespace Gloop.Game;
 
 public sealed class VisaLayout : Layout
 {
-    private static readonly Vector2 PassportPlace = new(-2.45f, -2.08f);
+    /// <summary>Between the screen and the banner at the bottom, clear of both.</summary>
+    private const float PassportScale = 0.95f;
+
+    private static readonly Vector2 PassportPlace = new(-2.45f, -1.99f);
     private static readonly Vector2 VisaPlace = new(1.4f, 0);
     private static readonly Vector2 FacePlace = new(-1.35f, 0.6f);
     private static readonly string[] Captions = ["Number", "Name", "Born"];
@@ -17,27 +20,28 @@ public sealed class VisaLayout : Layout
         var screen = AddScreen(scene, () => desk.FaceClick());
         var hint = scene.AddTypingHint(3.25f, 1.2f);
         var fields = screen.Add("Fields").Inactive();
-        var keyboard = scene.AddKeyboard(TicketLayout.KeyboardPlace.X, TicketLayout.KeyboardPlace.Y);
+        var keyboard = scene.AddKeyboard(TicketLayout.KeyboardPlace.X, TicketLayout.KeyboardPlace.Y, pitch: TicketLayout.KeyPitch);
         InputField[] entries = [AddEntry(fields, 0, keyboard), AddEntry(fields, 1, keyboard), AddEntry(fields, 2, keyboard)];
         keyboard.HintTowards(hint);
 
-        var passport = scene.Add("Passport", "airport/passport-mia", Desks.ScreenOrder).At(PassportPlace).Inactive();
+        var passport = scene.Add("Passport", "airport/passport-mia", Desks.ScreenOrder).At(PassportPlace).Scaled(PassportScale).Inactive();
         passport.Trigger(1.3f, 1.5f, VisaPlace.X).With(new VisaStampDetection(), new Speaker("kit/paper") { PlaysOnStart = true });
         passport.Add("Visa", "airport/stamp-france").At(VisaPlace).Turned(-10).Off<Picture>();
-        passport.Add("Stamped", "kit/tick").At(1.9f, -0.58f).Scaled(0.45f).With(Desks.Sparks(onStart: true)).Inactive();
+        passport.Add("Stamped", "kit/tick").At(1.76f, -0.56f).Scaled(0.45f).With(Desks.Sparks(onStart: true)).Inactive();
         passport.Add("Stampindicator", "roleplay/ring").At(VisaPlace).Animated(Clips.Pulse(0.62f), running: true).Off<Picture>();
 
         var (ring, next) = scene.AddWayOn(() => desk.NextClick(82));
+        var scanner = scene.AddButton("hand scanner", "airport/hand-scanner", () => desk.HandMachineClick(), Desks.CounterOrder)
+            .At(0.5f, -1.56f).Scaled(0.9f).Off<Button>().HintTap();
         desk = scene.Add("VisaManager").With(new BackToMenu()).Attach(new VisaManager
         {
-            Charcters = AddTravellers(scene),
+            Charcters = AddTravellers(scene, scanner),
             PNumber = entries[0],
             ChName = entries[1],
             Date = entries[2],
             InputFieldParent = fields,
             HintText = hint,
-            Machine = scene.AddButton("hand scanner", "airport/hand-scanner", () => desk.HandMachineClick(), Desks.CounterOrder)
-                .At(0.5f, -1.68f).Scaled(0.9f).Off<Button>().HintTap(),
+            Machine = scanner,
             FaceMachine = AddCamera(scene, screen.Child("Face display")),
             LCDItems = screen,
             PassportDummy = passport,
@@ -52,17 +56,32 @@ public sealed class VisaLayout : Layout
 
     private static float RowY(int entry) => 0.82f - (entry * 0.94f);
 
-    private static Node[] AddTravellers(Node scene)
+    private static Node[] AddTravellers(Node scene, Node scanner)
     {
         var travellers = Traveller.AddAll(scene, 5.7f, -0.4f, 0.45f);
-        foreach (var traveller in travellers)
+        foreach (var (traveller, who) in travellers.Zip(Traveller.All))
         {
             var arm = traveller.Child(1);
-            var reach = traveller.Add("Reach", arm.Picture.Sprite, Desks.CounterOrder + 1).At(arm.LocalPosition.XY).Scaled(2, 3.2f).Turned(6).Inactive();
+            var reach = traveller.Add("Reach", who.Own("roleplay/reach"), Desks.CounterOrder + 1).At(arm.LocalPosition.XY).Inactive();
             traveller.With(new ShownWhile(arm, () => !reach.Active));
+            reach.With(new ReachesOnto(scanner));
         }
 
         return travellers;
+    }
+
+    /// <summary>Aims the reaching arm from the shoulder, so that the palm lies on the scanner wherever the traveller stands.</summary>
+    private sealed class ReachesOnto(Node scanner) : Component
+    {
+        /// <summary>From the shoulder to the middle of the palm, in drawing units.</summary>
+        private const float Length = 122;
+
+        protected override void OnLateStep()
+        {
+            var way = scanner.Point - Node.Point;
+            Node.Angle = float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y));
+            Node.LocalScale = new Vector3(way.Length() / (Length / 100 * Node.Parent!.Scale.X));
+        }
     }
 
     private static InputField AddEntry(Node fields, int entry, ScreenKeyboard keyboard)
@@ -106,7 +125,7 @@ public sealed class VisaLayout : Layout
     private static Node AddStamp(Node scene, Node passport)
     {
         var stamp = scene.Add("stamp", "airport/stamp", Orders.Tool).At(6, -2.05f).Carried(1.3f);
-        var down = PassportPlace + VisaPlace + new Vector2(0, 0.4f);
+        var down = PassportPlace + (VisaPlace * PassportScale) + new Vector2(0, 0.4f);
         var press = new Clip(2, (it, t) => it.Point = Vector2.Lerp(it.Point, down + new Vector2(0, t is > 0.4f and < 0.75f ? 0 : 0.7f), 0.25f));
         return stamp.Animated(press.On(0.45f, () => stamp.Speaker.PlayOnce("kit/stamp"))).HintDrag(passport, () => stamp.TryGet<Drag>() is not null);
     }
