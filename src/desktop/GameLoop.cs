@@ -12,22 +12,26 @@ internal sealed class GameLoop(Window window)
     private static readonly TimeSpan ShortestPicture = TimeSpan.FromSeconds(1.0 / 62);
 
     private readonly Renderer renderer = new(window.Gl);
+    private readonly FrameLog? frameLog = FrameLog.FromEnvironment();
     private int shownVisit = -1;
     private bool cursorVisible = true;
     private volatile bool toldToEnd;
 
     public static void Run()
     {
-        // The first scene is built while the window opens, since each takes about as long as the other.
+        // The first scene is built while the window opens and the drawing states are met, since each takes about as long.
         var opening = Task.Run(() => Stage.Open(GloopGame.Setup(DataFolder(), Random.Shared.Next())));
         using var window = Window.Open();
-        opening.GetAwaiter().GetResult();
+        var loop = new GameLoop(window);
         try
         {
-            new GameLoop(window).Play();
+            loop.MeetAllStates();
+            opening.GetAwaiter().GetResult();
+            loop.Play();
         }
         finally
         {
+            loop.frameLog?.Dispose();
             Stage.Close();
         }
     }
@@ -36,11 +40,19 @@ internal sealed class GameLoop(Window window)
     internal static string DataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "gloop");
 
+    private void MeetAllStates()
+    {
+        var start = Stopwatch.GetTimestamp();
+        renderer.MeetAllStates(window.Viewport);
+        Log.Write($"met {DrawingStates.Used.Count} ways of drawing in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms");
+    }
+
     private void Play()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterSaving);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterSaving);
-        Show();
+        Show(Stopwatch.GetTimestamp(), steps: 0);
+        window.Reveal();
 
         // Whatever the first picture does not need comes after it.
         window.SetIcon("kit/slime.pink");
@@ -53,10 +65,10 @@ internal sealed class GameLoop(Window window)
         {
             var now = Stopwatch.GetTimestamp();
             events.Drain();
-            Stage.Advance((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            var steps = Stage.Advance((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
             previous = now;
             speakers?.Mixer.Follow(Stage.Voices, sceneChanged: shownVisit != Scene.Visit);
-            Show();
+            Show(now, steps);
 
             var spare = ShortestPicture - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero)
@@ -73,9 +85,11 @@ internal sealed class GameLoop(Window window)
         toldToEnd = true;
     }
 
-    private void Show()
+    /// <param name="start">When the picture's events and steps began.</param>
+    private void Show(long start, int steps)
     {
         var frame = Stage.Compose();
+        var stepped = Stopwatch.GetTimestamp();
         var sceneChanged = shownVisit != Scene.Visit;
         if (sceneChanged)
         {
@@ -91,7 +105,9 @@ internal sealed class GameLoop(Window window)
                 WindowCapture.Save(window, file);
             }
 
+            var drawn = Stopwatch.GetTimestamp();
             window.Present();
+            frameLog?.Add(Scene.Name, steps, start, stepped, drawn, Stopwatch.GetTimestamp(), sceneChanged);
         }
 
         if (sceneChanged)

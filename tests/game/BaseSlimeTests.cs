@@ -68,4 +68,30 @@ public sealed class BaseSlimeTests
         player.Stir("HandSlime", 0, 1.85f);
         Assert.Equal(1, Scene.Find("Kneaded").Picture.Alpha);
     }
+
+    [Fact]
+    public void TheSlimeBarIsFullWhenEachStirIsPraisedAndEmptyWhenTheNextBegins()
+    {
+        using var player = Play.At("MixingBorax");
+        player.Drag("WaterJug", onto: "Cup");
+        player.Drag("Borax", onto: "Cup");
+        player.Stir("spoon", -2.46f, 0.2f);
+        player.Tap("next");
+        foreach (var ingredient in (string[])["WaterJug2", "Glue", "Shaver", "Toothpaste"])
+        {
+            player.Drag(ingredient, onto: "Bowl");
+        }
+
+        player.Press("spoon-mix");
+        player.MoveTo(-1.2f, -0.1f, 0.2f);
+        var fill = Scene.Find("SlimeBar").Child(0).Picture;
+        player.Release();
+        player.Stir("spoon-mix", -1.5f, -0.1f);
+        Assert.Equal(1, fill.Fill);
+        player.Drag("CupBorax", onto: "Bowl");
+        Assert.Equal(1, fill.Fill);
+        player.Press("HandSlime");
+        player.MoveTo(0.3f, 1.9f, 0.3f);
+        Assert.InRange(fill.Fill, 0.001f, 0.2f);
+    }
 }

@@ -48,7 +48,9 @@ internal static class Program
     private static int Benchmark(string[] roads, Thread compiling)
     {
         compiling.Join();
-        using var studio = new Studio();
+        DriverCache.TurnOff();
+        using var studio = new Studio(seen: true);
+        studio.MeetAllStates();
         var bench = new Bench(studio);
         var outcome = PlayEach(roads, (road, player) =>
         {

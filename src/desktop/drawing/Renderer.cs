@@ -12,8 +12,27 @@ public sealed class Renderer(GL gl)
     private readonly TriangleBuffer triangles = new(gl);
     private readonly MaskLayers masks = new(gl);
     private readonly BloomPass bloom = new(gl);
+    private readonly HashSet<DrawingState> statesMet = [];
 
     static Renderer() => Memory.Tune();
+
+    /// <summary>Every way of drawing that it has met since it was made.</summary>
+    public IReadOnlySet<DrawingState> StatesMet => statesMet;
+
+    /// <summary>Whether it has drawn the glow.</summary>
+    public bool MetBloom { get; private set; }
+
+    /// <summary>
+    /// Draws in every way that the game does, so that the driver has built all it needs before play. What is drawn is hidden under
+    /// the next frame, which must be that of a new scene.
+    /// </summary>
+    public void MeetAllStates(Viewport viewport)
+    {
+        foreach (var frame in DrawingStates.Frames())
+        {
+            Draw(frame, viewport);
+        }
+    }
 
     /// <summary>Frees all that the first frame of a new scene does not use. Call it before drawing that frame.</summary>
     public void BeginScene(Frame first)
@@ -56,6 +75,7 @@ public sealed class Renderer(GL gl)
             DrawVisible(frame, visible[i], viewport);
             if (i == lastOfWorld && frame.Bloom is { } glow)
             {
+                MetBloom = true;
                 bloom.Draw(glow, viewport, framebuffer);
             }
         }
@@ -115,6 +135,7 @@ public sealed class Renderer(GL gl)
 
         // A distance field stays sharp at any size, and small copies of the alphabet would run its letters together.
         texture.Bind(shrunk: !hasDepth && style.Shading != Shading.Letters && Footprint.IsShrunk(frame, batch, texture.Size, viewport));
+        statesMet.Add(DrawingState.Of(style.Shading, masking, texture.Size, texture.SmallCopies));
         shaders.Use(style.Shading, masking);
         Clip(style.Clip, viewport);
         if ((style.Shading == Shading.Opaque || IsSolid(style.Shading)) && masking == Masking.None)

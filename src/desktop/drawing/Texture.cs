@@ -17,6 +17,9 @@ internal sealed class Texture(GL gl) : IDisposable
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>Whether it has its small copies, and whether it is drawn with them.</summary>
+    public (bool Has, bool Uses) SmallCopies => (hasSmallCopies, usesSmallCopies);
+
     /// <summary>The <see cref="Pixels.Version"/> that it holds.</summary>
     public int Version { get; set; }
 

@@ -76,7 +76,8 @@ public sealed unsafe class Window : IDisposable
         }
 
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        var window = new Window(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        // Hidden until it has its first picture, so that it never shows an empty frame while the drawing states are met.
+        var window = new Window(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_SetWindowMinimumSize(window.handle, FullWidth / 4, FullHeight / 4);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -115,6 +116,16 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     public void Present() => SDL_GL_SwapWindow(handle);
+
+    /// <summary>Shows a window that <see cref="Open"/> left hidden.</summary>
+    public void Reveal() => SDL_ShowWindow(handle);
+
+    /// <summary>Keeps the window answering the display, for a program that reads no events.</summary>
+    public void Pump()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
 
     public void Dispose()
     {

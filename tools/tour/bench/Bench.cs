@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using Gloop.Desktop;
 
 namespace Gloop.Tour;
 
 /// <summary>
 /// Times the steps and pictures of whatever is played through it. A step counts the time that the game's thread worked on it,
 /// and a picture that which all the program's threads did, so that what other programs on the machine do counts for nothing.
+/// Each step is also shown in a real window, as the game shows it, and that frame is timed on the wall's clock.
 /// </summary>
 internal sealed class Bench(Studio studio)
 {
@@ -31,7 +33,7 @@ internal sealed class Bench(Studio studio)
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var (start, running) = (Stopwatch.GetTimestamp(), ThreadClock.ThisThread);
         Stage.Step();
-        Stage.Compose();
+        var frame = Stage.Compose();
         var milliseconds = ThreadClock.ThisThread - running;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (visit != Scene.Visit)
@@ -40,7 +42,9 @@ internal sealed class Bench(Studio studio)
             return;
         }
 
+        studio.Show(frame);
         var figures = Figures();
+        figures.Frames.Add(Since(start));
         (stepsInScene == 0 ? figures.FirstSteps : figures.Steps).Add(milliseconds);
         if (idle)
         {
@@ -67,6 +71,13 @@ internal sealed class Bench(Studio studio)
         foreach (var figures in scenes.Values)
         {
             output.WriteLine(figures.Row());
+        }
+
+        // A way of drawing that the game does not meet before its first picture costs a frame when a scene first uses it.
+        var unmet = studio.Renderer.StatesMet.Except(DrawingStates.Used).Select(state => state.ToString()).ToList();
+        if (unmet.Count > 0)
+        {
+            output.WriteLine($"MISSES ways of drawing that are not met before play: {string.Join("; ", unmet)}");
         }
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
@@ -109,7 +120,7 @@ internal sealed class Bench(Studio studio)
 
     private void FinishLoad(long start)
     {
-        studio.DrawGame();
+        studio.Show();
         Figures().Loads.Add(Since(start));
         stepsInScene = 0;
     }

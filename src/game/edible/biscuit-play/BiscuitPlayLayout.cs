@@ -24,7 +24,8 @@ public sealed class BiscuitPlayLayout : Layout
         });
 
         // The first game pulls a biscuit's top up from its filling.
-        sets[0].Child("OreoColor").Add("Bottom", "edible/wafer-inside", -1).At(0, -0.02f).Picture.Size = new(6, 3.15f);
+        // Its bottom keeps a rim round the filling and stays inside the play mat.
+        sets[0].Child("OreoColor").Add("Bottom", "edible/wafer-inside", -1).At(0, 0.08f).Picture.Size = new(5.9f, 2.95f);
         sets[0].Child("PullingHand").Add("Top", "edible/wafer", 5).At(0, -0.25f).Picture.Size = new(3.3f, 1.9f);
         var pull = PlayTile.Lifted("Pull", "orange", slime, "edible/wafer", 0.8f, 0.38f);
         PlayTile[] tiles = [pull, PlayTile.Stretch(slime), PlayTile.Poke(slime), PlayTile.Racket(slime)];

@@ -66,16 +66,21 @@ public static class BoraxProps
         protected override void OnStep() => Node.Wobble.Enabled = Node.Animation.Enabled;
     }
 
-    /// <summary>Shows a bar while a stir fills it, and lets it fade once the stir is done.</summary>
+    /// <summary>Shows a bar while a stir fills it, holds it full while the stir is praised, and then lets it fade.</summary>
     private sealed class ShownWhileFilling : Component
     {
         private const float FadeInPerSecond = 6;
         private const float FadeOutPerSecond = 2;
+        private const float FullSeconds = 1.2f;
+
+        private float fullFor;
 
         protected override void OnLateStep()
         {
-            var filling = Node.Child(0).Picture.Fill is > 0 and < 1;
-            Node.Opacity = Math.Clamp(Node.Opacity + (Clock.Delta * (filling ? FadeInPerSecond : -FadeOutPerSecond)), 0, 1);
+            var fill = Node.Child(0).Picture.Fill;
+            fullFor = fill >= 1 ? fullFor + Clock.Delta : 0;
+            var shown = fill is > 0 and < 1 || (fill >= 1 && fullFor < FullSeconds);
+            Node.Opacity = Math.Clamp(Node.Opacity + (Clock.Delta * (shown ? FadeInPerSecond : -FadeOutPerSecond)), 0, 1);
         }
     }
 }
