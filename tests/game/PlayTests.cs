@@ -260,6 +260,11 @@ public sealed class PlayTests
         Assert.False(Scene.Find("Fail").Speaker.IsPlaying);
         player.Wait(0.5f);
         Assert.True(Scene.Find("Amazing").Speaker.IsPlaying);
+
+        // The buttons that come in bring a home button of their own.
+        player.Wait(1.5f);
+        Assert.True(Player.Sees("end-home"));
+        Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
     }
 
     [Theory]
@@ -358,13 +363,15 @@ public sealed class PlayTests
         Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
     }
 
-    [Fact]
-    public void TheHintOnTheFirstActivityCardLeavesItsWordsInSight()
+    [Theory]
+    [InlineData(PlayScenes.All, "Activity0")]
+    [InlineData("HandChoice", "StretchIt")]
+    public void TheHintOnTheFirstCardLeavesItsWordsInSight(string scene, string card)
     {
-        using var player = Play.At(PlayScenes.All);
+        using var player = Play.At(scene);
         player.Wait(2);
         var hand = Scene.Find("HintHand");
-        var words = Scene.Find("Activity0").Child("Caption").Get<Visual>().Bounds;
+        var words = Scene.Find(card).Child("Caption").Get<Visual>().Bounds;
         Assert.True(hand.Picture.Alpha > 0.5f);
         Assert.False(hand.Picture.Bounds.Flat.Overlaps(words.Flat), "the hand covers the words");
     }
