@@ -3,6 +3,7 @@ namespace Gloop.Tests;
 public sealed class PlayTests
 {
     private const string Stretch = "SMScene10Stratch";
+    private const float MostScreensAdded = 5;
 
     private static readonly (string Scene, string Slime)[] Dressed =
         [(Stretch, "MBMix1"), ("HandPoking", "Flav"), ("Dotsplaying", "Color"), ("BubbleBlowing", "BaseFlav")];
@@ -79,16 +80,18 @@ public sealed class PlayTests
         }
     }
 
-    // Stamps, sprinkles, bites and pokes: a second run of taps adds nothing to what the first left.
+    // Stamps, sprinkles, dots, bites and footballs: after thousands of taps the first is still on the slime, and the picture
+    // costs no more to draw, nor the scene to step, than after the first few hundred. The most it may add is a few screens:
+    // the newest pieces, and the last bite of a meal, which covers the whole plate, while it is among them.
     [Theory]
-    [InlineData("HalloweenToppings", "Topping0", -1.81f, 0.2f)]
-    [InlineData("HalloweenToppings", "hand", -1.81f, 0.2f)]
-    [InlineData("CandyToppings", "Candy Candy6", -0.8f, 0.9f)]
-    [InlineData("CandyToppings", "Sprinkle Sprinkle3", 0.2f, 0)]
-    [InlineData("CandyToppings", "Candy Candy6 Icon next", -0.5f, 0.5f)]
-    [InlineData("Dotsplaying", "StampTool", 0.5f, -0.45f)]
-    [InlineData("0.Football", "ball1", -2.1f, -0.4f)]
-    public void EndlessTappingKeepsThePictureBounded(string scene, string choices, float x, float y)
+    [InlineData("HalloweenToppings", "Topping0", -2.9f, -0.6f, -1.81f, 0.2f)]
+    [InlineData("HalloweenToppings", "hand", -2.9f, -0.6f, -1.81f, 0.2f)]
+    [InlineData("CandyToppings", "Candy Candy6", -2.3f, -0.6f, -0.8f, 0.9f)]
+    [InlineData("CandyToppings", "Sprinkle Sprinkle3", -2, 0, 0.2f, 0)]
+    [InlineData("CandyToppings", "Candy Candy6 Icon next", -2.3f, -0.6f, -0.5f, 0.5f)]
+    [InlineData("Dotsplaying", "StampTool", -1.5f, -1.2f, 0.5f, -0.45f)]
+    [InlineData("0.Football", "ball1", -3.2f, -1.2f, -2.1f, -0.4f)]
+    public void EndlessTappingKeepsEveryPieceAndThePictureBounded(string scene, string choices, float firstX, float firstY, float x, float y)
     {
         using var player = Play.At(scene);
         player.Wait(3.2f);
@@ -98,7 +101,15 @@ public sealed class PlayTests
             player.Wait(2.6f);
         }
 
-        int Pieces(int taps)
+        var before = Scene.LiveNodes().ToHashSet();
+        var baseline = Covered(Stage.Compose());
+        player.TapAt(firstX, firstY);
+        player.Wait(2.5f);
+        var first = Scene.LiveNodes().Where(node => !before.Contains(node) && node.TryGet<Picture>() is { Enabled: true })
+            .Select(node => (node.Point, Area: Rect.Between(node.Picture.Bounds.Min.XY, node.Picture.Bounds.Max.XY))).ToList();
+        Assert.NotEmpty(first);
+
+        (int Components, float Covered) Tapping(int taps)
         {
             for (var tap = 0; tap < taps; tap++)
             {
@@ -106,11 +117,13 @@ public sealed class PlayTests
             }
 
             player.Wait(3);
-            return Stage.Components.Length;
+            return (Stage.Components.Length, Covered(Stage.Compose()));
         }
 
-        var (first, second) = (Pieces(2 * Pile.MostPieces), Pieces(2 * Pile.MostPieces));
-        Assert.InRange(second, first - 20, first + 20);
+        var (halfway, end) = (Tapping(1500), Tapping(1500));
+        Assert.InRange(end.Components, halfway.Components - 40, halfway.Components + 40);
+        Assert.InRange(end.Covered, 0, Math.Min(halfway.Covered + 0.1f, baseline + MostScreensAdded));
+        Assert.All(first, piece => Assert.True(IsShownAt(piece), $"the first piece at {piece.Point} is gone"));
     }
 
     [Fact]
@@ -233,6 +246,37 @@ public sealed class PlayTests
         Assert.False(Player.CanTouch("next"));
     }
 
+    // The dents are pressed into the slime, so a dot lands under a cat stamped there before it; each step of the free poking
+    // has its hint: take the stamp, press it on the slime until the pumpkin comes, then go on.
+    [Fact]
+    public void HalloweenDentsLieUnderTheToppingsAndEachMoveIsHinted()
+    {
+        using var player = Play.At("HalloweenToppings");
+        player.Wait(3.2f);
+        foreach (var topping in (string[])["Topping7", "Topping5", "Topping6"])
+        {
+            player.Tap(topping);
+            player.TapAt(-1.8f, 0);
+        }
+
+        string? Hinted() => Stage.Components.ToArray().OfType<Hint>().FirstOrDefault(hint => hint.IsDue)?.Node.Name;
+        player.Wait(1.2f);
+        Assert.Equal("hand", Hinted());
+        player.Tap("hand");
+        player.Wait(0.4f);
+        for (var dot = 0; dot < EatRect.Enough; dot++)
+        {
+            Assert.Equal("DotPad", Hinted());
+            player.TapAt(-1.8f + (dot == 0 ? 0 : 0.5f * MathF.Cos(dot)), dot == 0 ? 0 : 0.5f * MathF.Sin(dot));
+            player.Wait(0.3f);
+        }
+
+        player.Wait(1.2f);
+        Assert.Equal("next", Hinted());
+        var batches = Stage.Compose().Batches.ToArray().Select(batch => batch.Style.Sprite.Name).ToList();
+        Assert.True(batches.IndexOf("kit/dent.halloween") < batches.LastIndexOf("toppings/cat"), "a dent is drawn over the cat");
+    }
+
     [Fact]
     public void ALineIsErasedOutsideItsBoxAndItsEdgeFollowsIt()
     {
@@ -260,6 +304,11 @@ public sealed class PlayTests
         Assert.False(Scene.Find("Fail").Speaker.IsPlaying);
         player.Wait(0.5f);
         Assert.True(Scene.Find("Amazing").Speaker.IsPlaying);
+
+        // The buttons that come in bring a home button of their own.
+        player.Wait(1.5f);
+        Assert.True(Player.Sees("end-home"));
+        Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
     }
 
     [Theory]
@@ -358,13 +407,15 @@ public sealed class PlayTests
         Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
     }
 
-    [Fact]
-    public void TheHintOnTheFirstActivityCardLeavesItsWordsInSight()
+    [Theory]
+    [InlineData(PlayScenes.All, "Activity0")]
+    [InlineData("HandChoice", "StretchIt")]
+    public void TheHintOnTheFirstCardLeavesItsWordsInSight(string scene, string card)
     {
-        using var player = Play.At(PlayScenes.All);
+        using var player = Play.At(scene);
         player.Wait(2);
         var hand = Scene.Find("HintHand");
-        var words = Scene.Find("Activity0").Child("Caption").Get<Visual>().Bounds;
+        var words = Scene.Find(card).Child("Caption").Get<Visual>().Bounds;
         Assert.True(hand.Picture.Alpha > 0.5f);
         Assert.False(hand.Picture.Bounds.Flat.Overlaps(words.Flat), "the hand covers the words");
     }
@@ -407,5 +458,44 @@ public sealed class PlayTests
         Assert.Equal("You did it!", words.Label.Text);
         Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(horn.Picture.Bounds.Flat), "the praise covers the horn");
         Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(Scene.Find("home").Picture.Bounds.Flat), "the praise covers the home button");
+    }
+
+    /// <summary>How many screens' worth of triangles the picture draws: what filling it costs.</summary>
+    private static float Covered(Frame frame)
+    {
+        var (corners, indices) = (frame.Vertices.ToArray(), frame.Indices.ToArray());
+        Vector2 Corner(uint at) => new Vector2(corners[at].Position.X, corners[at].Position.Y) / corners[at].Position.W;
+        var area = 0f;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (Corner(indices[i]), Corner(indices[i + 1]), Corner(indices[i + 2]));
+            area += MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2;
+        }
+
+        return area / 4;
+    }
+
+    /// <summary>Whether a piece lies there, as itself or painted in.</summary>
+    private static bool IsShownAt((Vector2 Point, Rect Area) piece) => Scene.LiveNodes().Any(node =>
+        node.TryGet<Picture>() is { Enabled: true, Sprite: { } sprite } picture && (node.Name == "Painting"
+            ? MostAlphaIn(node, sprite, piece.Area) > 0.5f
+            : Vector2.Distance(node.Point, piece.Point) < 0.01f && picture.Alpha > 0.5f && node.ShownOpacity > 0.5f));
+
+    private static float MostAlphaIn(Node canvas, Sprite sprite, Rect area)
+    {
+        const int Samples = 24;
+        var (pixels, most) = (sprite.Pixels!, 0f);
+        for (var i = 0; i < Samples * Samples; i++)
+        {
+            var point = area.Min + (area.Size * new Vector2(i % Samples, i / Samples) / (Samples - 1));
+            var share = (canvas.PointFromWorld(new(point, 0)).XY / sprite.Size) + sprite.Pivot;
+            var (column, row) = ((int)(share.X * pixels.Width), (int)((1 - share.Y) * pixels.Height));
+            if (column >= 0 && row >= 0 && column < pixels.Width && row < pixels.Height)
+            {
+                most = Math.Max(most, pixels.Bytes[(((row * pixels.Width) + column) * 4) + 3] / 255f);
+            }
+        }
+
+        return most;
     }
 }

@@ -28,6 +28,7 @@ public sealed class PlaygroundTests
         if (button == "mixer")
         {
             Assert.False(Scene.Find("home").Picture.Bounds.Flat.Overlaps(Scene.Find("Menu").Picture.Bounds.Flat), "the mixer lies under the way home");
+            Assert.True(Scene.Find(hand).Picture.Order > Scene.Find("Menu").Picture.Order, "the hint is drawn under the mixer");
         }
     }
 }

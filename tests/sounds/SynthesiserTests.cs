@@ -18,8 +18,8 @@ public sealed class SynthesiserTests
     }
 
     [Theory]
-    [InlineData("sound odd-cycles 1 loop\n sine pitch 100.3")]
-    [InlineData("sound ramp 1 loop\n sine pitch 100.25 gain 0,1")]
+    [InlineData("sound odd-cycles 1 loop level -24\n sine pitch 100.3")]
+    [InlineData("sound ramp 1 loop level -24\n sine pitch 100.25 gain 0,1")]
     [InlineData("sound tails 1 loop echo 0.33 0.6 room 1\n sine pitch 103 at 0.8 for 0.5 attack 0.05 release 0.05")]
     public void ALoopHasNoJumpAnywhere(string text)
     {
@@ -43,7 +43,30 @@ public sealed class SynthesiserTests
             Assert.InRange(cycles * 4, hertz - 4, hertz + 4);
         }
 
-        Assert.Equal(Signal.Decibels(-20) * Math.Sqrt(2), Signal.Peak(samples), tolerance: 0.01);
+        Assert.Equal(-20, Loudness.OfSound(samples), tolerance: 0.05);
+    }
+
+    // A full-scale 1 kHz sine measures -3.01 LUFS: the standard's own calibration. A loop counts only its audible
+    // blocks: averaged with its silence, the half-silent one would come out 3 dB louder. A single sound is its loudest
+    // 0.4 s, with silence after it when it is shorter: over its own length only, the short one would be 3 dB quieter.
+    [Theory]
+    [InlineData("sound steady 2 loop level -23\n sine pitch 1000", -0.3, 0.3)]
+    [InlineData("sound half-silent 4 loop level -23\n sine pitch 1000 for 2 attack 0.01 release 0.01", 0, 1.2)]
+    [InlineData("sound short 0.2 level -23\n sine pitch 1000 attack 0.01 release 0.01", 3, 4.2)]
+    public void ALevelIsTheLoudnessTheStandardMeasures(string text, double leastAbove, double mostAbove)
+    {
+        var aboveTheSteadyTone = 20 * Math.Log10(Signal.Peak(Play(text)) / Signal.Decibels(-23 + 3.01));
+        Assert.InRange(aboveTheSteadyTone, leastAbove, mostAbove);
+    }
+
+    [Fact]
+    public void AFewSharpPeaksDoNotKeepASoundShortOfItsLevel()
+    {
+        const string Text = "sound word 1 level -14\n saw pitch 200 band 800 3 1 gain 0.15\n noise at 0.3,0.6 for 0.004 gain 1";
+        var samples = Play(Text);
+        var loudness = Loudness.OfSound(samples);
+        Assert.InRange(loudness, -14.3, -13.7);
+        Assert.InRange(Signal.Peak(samples), 0, Signal.Decibels(-3));
     }
 
     [Fact]

@@ -14,6 +14,14 @@ fi
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 
+# The voice says "wow" with so little glide that it is heard as "well". Said from an open "a" to a rounded "w",
+# as many Americans say it, it is understood.
+lexicon="(lex.add.entry '(\"wow\" nil (((w ae w) 1))))"
+
+# Seconds cut from a clip's end, where the voice closes a line on a sound that is heard as a word of its own:
+# "wow" ends with the lips coming together again, which is taken for "what".
+declare -A shorter=([voice-wow]=0.15)
+
 for list in "${lists[@]}"; do
     while read -r name words || [[ -n $name ]]; do
         [[ -z $name || $name == \#* ]] && continue
@@ -24,18 +32,17 @@ for list in "${lists[@]}"; do
 
         # Festival exits with 0 even when it fails; sox then stops the script at the missing file.
         rm -f "$scratch/plain.wav"
-        # A little slower than the voice's own pace, so that every sound of a word is heard.
-        text2wave -eval '(voice_cmu_us_slt_arctic_hts)' -eval '(set! hts_engine_params (append hts_engine_params (list (list "-r" 0.9))))' \
-            -o "$scratch/plain.wav" <<<"$words"
+        text2wave -eval '(voice_cmu_us_slt_arctic_hts)' -eval "$lexicon" -o "$scratch/plain.wav" <<<"$words"
 
-        # A little higher, brighter and in a small room, it sounds friendlier. Each of these costs clarity when pushed:
-        # past a semitone and a half of pitch, or with a louder room, the recogniser of hear.sh takes some clips for others.
-        # -R gives the same bytes on every run.
+        # Clarity comes first, and the voice is clearest at its own pitch and pace, only a little brighter. Raising its
+        # pitch, even by a quarter of a semitone, a room, or a slower or quicker pace each had clips taken for other
+        # words ("Great job!" for "red john", "you did it" for "you dead yet"). Only true silence is trimmed: a firmer
+        # trim cuts the first consonant. -R gives the same bytes on every run.
+        sox -R "$scratch/plain.wav" "$scratch/said.wav" gain -n -9 highpass 100 rate 44100 treble +3 3500 \
+            silence 1 0.005 0.02% reverse silence 1 0.005 0.02% reverse
         clip="$(dirname "$list")/$name.ogg"
-        sox -R "$scratch/plain.wav" -C 4 --comment '' "$clip" \
-            gain -n -9 highpass 100 pitch 150 rate 44100 treble +3 3500 \
-            silence 1 0.005 0.2% reverse silence 1 0.005 0.2% reverse \
-            pad 0.02 0.15 reverb 15 60 25 100 0 -10 channels 1 gain -n -3
+        sox -R "$scratch/said.wav" -C 4 --comment '' "$clip" trim 0 "-${shorter[$name]:-0}" fade t 0.005 -0 0.03 \
+            pad 0.05 0.15 gain -n -3
         echo "$clip"
     done <"$list"
 done

@@ -6,8 +6,15 @@ public static class PraiseSpot
     private const float Margin = 0.15f;
     private const float Row = 2.55f;
 
+    /// <summary>How far the words keep from the side edges, and from the middle at most: further out they would look pushed aside.</summary>
+    private const float EdgeRoom = 0.5f;
+    private const float Farthest = 2.2f;
+
     /// <summary>How far apart the places are that are tried along the top edge.</summary>
     private const float Step = 0.1f;
+
+    /// <summary>The share of their own area that the words may overlap before a place counts as covering anything.</summary>
+    private const float Grazing = 0.06f;
 
     /// <summary>Covering a button counts as covering this many times its area: it is done only where nothing else will do.</summary>
     private const float ButtonWeight = 20;
@@ -32,7 +39,7 @@ public static class PraiseSpot
         var (best, hidden) = ((new Vector2(0, Row), Scales[0]), float.MaxValue);
         foreach (var scale in Scales)
         {
-            var farthest = (Rect.Screen.Size.X / 2 / Camera.PixelsPerUnit) - Margin - (size.X * scale / 2 / Camera.PixelsPerUnit);
+            var farthest = Math.Min(Farthest, (Rect.Screen.Size.X / 2 / Camera.PixelsPerUnit) - EdgeRoom - (size.X * scale / 2 / Camera.PixelsPerUnit));
 
             // From the middle outwards, each side in turn.
             for (var away = 0f; away <= farthest; away += Step)
@@ -40,7 +47,10 @@ public static class PraiseSpot
                 foreach (var x in away == 0 ? (float[])[0] : [away, -away])
                 {
                     var place = new Vector2(x, Row);
-                    var covered = Covered(Rect.Around((place * Camera.PixelsPerUnit) + Rect.Screen.Centre, (size * scale) + margin));
+                    var area = Rect.Around((place * Camera.PixelsPerUnit) + Rect.Screen.Centre, (size * scale) + margin);
+
+                    // Grazing the edge of something is no reason to leave the middle.
+                    var covered = Math.Max(0, Covered(area) - (Grazing * area.Size.X * area.Size.Y));
 
                     // A place further on must be clearly better to be taken.
                     if (covered < hidden * 0.8f)

@@ -205,6 +205,15 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Gives a node that has none its parent, before the parent's other children, so that it is drawn first among equals.</summary>
+    internal void LinkFirst(Node parent)
+    {
+        Link(parent);
+        parent.children.Remove(this);
+        parent.children.Insert(0, this);
+        RefreshLife();
+    }
+
     private void Link(Node parent)
     {
         Parent?.children.Remove(this);

@@ -8,8 +8,12 @@ internal static class Master
     private const double LowestAudible = 25;
     private const double FadeIn = 0.003;
     private const double LongestFadeOut = 0.15;
-    private const double LoudnessWindow = 0.1;
     private const double SeamSearch = 0.05;
+
+    /// <summary>The most that the limiter takes off a single sound's sharpest peaks, in dB.</summary>
+    private const double MostLimiting = 6;
+    private const double LimiterAttack = 0.002;
+    private const double LimiterRelease = 0.06;
 
     public static double[] Finish(double[] samples, double level, bool loops)
     {
@@ -20,9 +24,71 @@ internal static class Master
 
         var rumble = new Filter();
         samples = Space.Run(samples, loops, sample => rumble.Step(sample, LowestAudible).High);
-        samples = loops ? StartAtRest(samples) : SoftenEnds(samples);
-        var gain = Math.Min(Signal.Decibels(level) / Loudness(samples), Signal.Decibels(HighestPeak) / Signal.Peak(samples));
+        samples = loops ? StartAtRest(samples) : SoftenEnds(Limit(samples, level));
+
+        var loudness = loops ? Loudness.OfLoop(samples) : Loudness.OfSound(samples);
+        var gain = Math.Min(Signal.Decibels(level - loudness), Signal.Decibels(HighestPeak) / Signal.Peak(samples));
         return [.. samples.Select(sample => sample * gain)];
+    }
+
+    /// <summary>
+    /// A word or a tap whose few sharp peaks would stop it short of its level has those peaks turned down, smoothly
+    /// and only around them, so that it is as loud as the others of its kind. Limiting takes a little loudness too, so
+    /// it is weighed again.
+    /// </summary>
+    private static double[] Limit(double[] samples, double level)
+    {
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var gain = Signal.Decibels(level - Loudness.OfSound(samples));
+            var ceiling = Math.Max(Signal.Decibels(HighestPeak) / gain, Signal.Peak(samples) / Signal.Decibels(MostLimiting));
+            if (Signal.Peak(samples) <= ceiling * 1.001)
+            {
+                break;
+            }
+
+            // Each sample's own need, held over the attack on either side, then let go slowly.
+            double[] need = [.. samples.Select(sample => Math.Min(1, ceiling / Math.Max(Math.Abs(sample), 1e-12)))];
+            var reach = Signal.Samples(LimiterAttack);
+            var held = new double[need.Length];
+            var window = new LinkedList<int>();
+            for (var i = 0; i < need.Length + reach; i++)
+            {
+                if (i < need.Length)
+                {
+                    while (window.Count > 0 && need[window.Last!.Value] >= need[i])
+                    {
+                        window.RemoveLast();
+                    }
+
+                    window.AddLast(i);
+                }
+
+                var centre = i - reach;
+                while (window.First!.Value < centre - reach)
+                {
+                    window.RemoveFirst();
+                }
+
+                if (centre >= 0)
+                {
+                    held[centre] = need[window.First.Value];
+                }
+            }
+
+            // Averaged over half the hold, the turn-down ramps in without a click and still covers the peak.
+            var half = reach / 2;
+            var letGo = 1 - Math.Exp(-1 / (LimiterRelease * Signal.Rate));
+            var smooth = 1.0;
+            for (var i = 0; i < held.Length; i++)
+            {
+                var ramped = held[Math.Max(0, i - half)..Math.Min(held.Length, i + half + 1)].Average();
+                smooth = ramped < smooth ? ramped : smooth + (ramped - smooth) * letGo;
+                samples[i] *= smooth;
+            }
+        }
+
+        return samples;
     }
 
     private static double[] SoftenEnds(double[] samples)
@@ -41,18 +107,5 @@ internal static class Master
         var reach = Math.Min(Signal.Samples(SeamSearch), loop.Length - 1);
         var start = Enumerable.Range(loop.Length - reach, reach).MinBy(i => Math.Abs(loop[i - 1]) + Math.Abs(loop[i]));
         return [.. loop[start..], .. loop[..start]];
-    }
-
-    private static double Loudness(double[] samples)
-    {
-        var window = Signal.Samples(LoudnessWindow);
-        double energy = 0, most = 0;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
-            most = Math.Max(most, energy);
-        }
-
-        return Math.Sqrt(most / window);
     }
 }

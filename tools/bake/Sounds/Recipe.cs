@@ -7,7 +7,7 @@ internal sealed class Recipe(string name, double seconds)
     public double Seconds => seconds;
     public bool Loops { get; set; }
 
-    /// <summary>The loudness of its loudest tenth of a second, in dBFS.</summary>
+    /// <summary>In LUFS: a loop's integrated loudness, or a single sound's loudest 0.4 s.</summary>
     public double Level { get; set; } = -21;
     public (double Delay, double Strength) Echo { get; set; }
     public double Room { get; set; }

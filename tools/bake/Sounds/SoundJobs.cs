@@ -6,7 +6,7 @@ namespace Gloop.Bake.Sounds;
 internal static class SoundJobs
 {
     /// <summary>Praise is the loudest thing in the game, so that it is understood over everything else.</summary>
-    private const double VoiceLevel = -13;
+    private const double VoiceLevel = -16.5;
 
     public static List<Job> Find(string root)
     {

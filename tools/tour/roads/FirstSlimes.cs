@@ -79,7 +79,7 @@ public static class RecipeBowlSteps
             player.Shot("ten dots");
             var dots = Scene.Find("Dots").Children;
             player.Expect(dots.Count == 10 && dots.Min(dot => dot.Picture.Order) > Scene.Find("mix-6").Children.Max(stamp => stamp.Picture.Order),
-                "the dots do not lie on the toppings");
+                "the dots are not stamped in order after the toppings");
             player.Expect(Player.Sees("next1") && MathF.Abs(Scene.Find("next1").Point.X - 3) < 0.01f, "the tenth dot brings no pumpkin");
         }
 

@@ -112,7 +112,7 @@ public sealed class EatScript5 : PointerTarget
     /// <summary>The last bite of a meal leaves the plate clean, wherever the bites before it landed.</summary>
     private void EatTheRest()
     {
-        var rest = DPM.Copy(new(Node.Point, 0));
+        var rest = bites.Add(DPM.Copy(new(Node.Point, 0)));
         rest.PutUnder(Find("ToppingParent"));
         rest.Scaled(0).ScaleTo(new Vector3(LastBiteScale, LastBiteScale, 0), LastBiteSeconds);
         rest.Child(0).Emitter.Play();

@@ -5,6 +5,7 @@ public abstract class PlateLayout : Layout
 {
     private const int Choices = 8;
     private const float MenuX = 3.87f;
+    private const float ButtonsWaitX = 3 * Table.Wings;
     private static readonly Vector2 PlatePlace = new(-0.85f, -0.25f);
     private static readonly string[] SprinkleKinds = ["sticks", "pearls", "stars", "hearts", "flowers", "moons", "gems", "drops"];
 
@@ -51,9 +52,10 @@ public abstract class PlateLayout : Layout
             MainSlime = food,
         });
         toppings.EatAgainBtn = AddEatAgain(scene, toppings);
-        var next = scene.AddNext("next", toppings.Next, y: -2.5f);
+        // Both wait far off, so that their one-second slide spends only its last moment crossing the edge.
+        var next = scene.AddNext("next", toppings.Next, y: -2.5f).At(ButtonsWaitX, -2.5f);
         AddMenus(scene, toppings, next, choice);
-        scene.AddButton("Next1", "kit/button-tick", toppings.Next11).At(Table.Wings, -2.5f).Scaled(1.1f);
+        scene.AddButton("Next1", "kit/button-tick", toppings.Next11).At(ButtonsWaitX, -2.5f).Scaled(1.1f);
     }
 
     // Big enough to be seen as soon as the meal is eaten, and hinted, since nothing else on the plate can be touched then.

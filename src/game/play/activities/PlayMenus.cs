@@ -59,7 +59,7 @@ public static class PlayMenus
             var panel = parent.Add("ActivityPanel", "kit/white", PanelOrder).At(0, 0, -1).Tinted("#c9b4ffc8").Touchable(10, 7);
             panel.Picture.Size = Table.View.Size;
             panel.AddTitle("Let's play!");
-            var row = panel.Add("Tiles").At(0, 0.1f).With(new TileRows { MostInRow = 4 }).Scaled(tiles.Length > 3 ? 0.96f : 1.2f);
+            var row = panel.Add("Tiles").At(0, 0.1f).With(new TileRows { MostInRow = 4 }).Scaled(tiles.Length > 3 ? 0.88f : 1.2f);
             foreach (var (index, tile) in tiles.Index())
             {
                 row.AddTile($"Activity{index}", tile, () => pick(index));

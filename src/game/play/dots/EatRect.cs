@@ -3,7 +3,8 @@ namespace Gloop.Game;
 /// <summary>Makes the dots, and counts them up to the continue button.</summary>
 public sealed class EatRect : Component
 {
-    private const int Enough = 10;
+    /// <summary>Stamps of the hand, or Halloween dots, that bring the way on.</summary>
+    public const int Enough = 10;
     private const float HandHeight = 1.5f;
 
     private readonly Pile dots = new();

@@ -40,7 +40,10 @@ public sealed class FootballLayout : Layout
         panel.AddHand("ChooseHand").With(new Overlay(), new PointsWhileSliding(picker.Child("P").Get<ScrollView>()));
         SetOutThePokes(scene, football);
         scene.AddHome(() => football.BtnPanels(1));
-        again.AddButton("again", "kit/button-again", () => football.BtnPanels(2)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay());
+        // A ball that misses both the goal and the keeper brings no next ball, so then the button that starts again is shown.
+        var container = scene.Child("Footballcontain");
+        again.AddButton("again", "kit/button-again", () => football.BtnPanels(2)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay())
+            .HintTap(() => !GameManager.Instance.Footbalhit && container.Children.Count > 0 && container.Child(0).Position is { Z: < GoalZ - 3 } or { Y: < -3 });
     }
 
     private static void SetOutThePokes(Node scene, FootballScene football)

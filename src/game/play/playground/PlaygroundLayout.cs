@@ -2,7 +2,8 @@ namespace Gloop.Game;
 
 public sealed class PlaygroundLayout : Layout
 {
-    private const int MenuOrder = Orders.Hint + 10;
+    /// <summary>The open mixer covers the toys and their buttons; only the hint hand is drawn over it.</summary>
+    private const int MenuOrder = Orders.Hint - 10;
 
     /// <summary>The mixer is drawn a little smaller and to the right, so that the way home in the corner stands clear of it.</summary>
     private const float MenuScale = 0.92f;
@@ -50,7 +51,7 @@ public sealed class PlaygroundLayout : Layout
         scene.Add("MenuCover").With(new FadedWhile(() => GameController.gameState == GameController.GameState.MENU, underTheMenu));
 
         // Round the open mixer the toy is dimmed, so that what peeks out does not seem to be part of it.
-        var veil = scene.Add("MenuVeil", "kit/white", MenuOrder - 1).Tinted("#4a2f7a80");
+        var veil = scene.Add("MenuVeil", "kit/white", MenuOrder - 1).Tinted("#47307aa8");
         (veil.Picture.Size, veil.Opacity) = (Table.View.Size, 0);
         veil.With(new FadedWhile(() => GameController.gameState != GameController.GameState.MENU, veil));
         FillTheBottom(bottom, game);

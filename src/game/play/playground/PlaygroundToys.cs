@@ -21,6 +21,9 @@ public static class PlaygroundToys
         ("halloween", 36, 4, 0.75f, 3, "bubbling", "pop"), ("floral", 22, 9, 0.7f, 2.5f, "rub", "poke"), ("biscuit", 9, 7, 0.85f, 4, "stir-slime", "crunch"),
     ];
 
+    /// <summary>Whether the toys are out: while the mixer is open its own hint shows, over it.</summary>
+    private static bool Playing => GameController.gameState == GameController.GameState.GAME;
+
     /// <summary>The slimes' looks, in the order of the list; the super-slime shelf shows them in the same order.</summary>
     public static string[] Looks => [.. Feels.Select(feel => feel.Look)];
 
@@ -37,7 +40,7 @@ public static class PlaygroundToys
         var slime = scene.Add("Slime").At(-0.6f, 0.35f).With(new MeshView(mesh, new Material(Color.White)) { Outlined = false }, new MeshCollider(mesh), new Jellyfier());
         slime.AddBackdrop("kit/table.sky").At(0.6f, -0.35f);
         slime.Add("Shadow", "kit/glow", Orders.Cloth).At(0.1f, -0.2f).Scaled(6.4f, 4.3f).Tinted("#5b2a6bd0");
-        return slime.HintTap(when: () => Pointer.Selected is null);
+        return slime.HintTap(when: () => Pointer.Selected is null && Playing);
     }
 
     public static Node AddShapes(Node scene)
@@ -56,7 +59,7 @@ public static class PlaygroundToys
         }
 
         // A shape thrown at another dents it.
-        game.Child("Shape0").HintDrag(game.Child("Shape1"), () => grabs.Sum(grab => grab.Count) < 2, carrying: ("kit/star", 0.8f));
+        game.Child("Shape0").HintDrag(game.Child("Shape1"), () => Playing && grabs.Sum(grab => grab.Count) < 2, carrying: ("kit/star", 0.8f));
 
         foreach (var wall in (Vector4[])[new(0, FloorY - 3, 30, 6), new(0, 9, 30, 6), new(-7.8f, 0, 6, 30), new(7.8f, 0, 6, 30)])
         {
@@ -93,7 +96,7 @@ public static class PlaygroundToys
         mode.Add("Gun").At(0, -2.7f).With(new SoapBubblesGun { BubbleTemplate = template, rate = 1.5f, popSounds = pops });
         mode.Add("TubFront", "playground/bathroom-front", TubFrontOrder).At(0, -2.3f);
         var taps = mode.Attach(new Taps());
-        template.HintTap(() => template.Point.Y is > -0.4f and < 2 && taps.Count < 2);
+        template.HintTap(() => Playing && template.Point.Y is > -0.4f and < 2 && taps.Count < 2);
 
         var ledge = mode.Add("Ledge").At(0, FloorY - 1).Attach(new Box(new Vector3(20, 2, 4)) { TakesPointer = false });
         var foam = mode.Add("Foam").With(new Emitter
@@ -128,7 +131,7 @@ public static class PlaygroundToys
 
         // A finger that slides along a row pops every bubble on the way.
         var taps = mode.Attach(new Taps());
-        sheet.Child("Wrap19").HintDrag(sheet.Child("Wrap25"), () => taps.Count < 2 && sheet.Child("Wrap19").Collider.Enabled);
+        sheet.Child("Wrap19").HintDrag(sheet.Child("Wrap25"), () => Playing && taps.Count < 2 && sheet.Child("Wrap19").Collider.Enabled);
         return mode;
     }
 

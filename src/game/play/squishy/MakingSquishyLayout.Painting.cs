@@ -57,9 +57,11 @@ public sealed partial class MakingSquishyLayout
 
     private static Node AddToysToPaint(Node side, MainScript main, Portrait[] portraits)
     {
+        // Four whole cards show, so that the list rests with none cut in half at either end.
         const float Pitch = 1.25f;
-        var tray = side.AddPlate("ToysToPaint", 1.7f, 5.1f).At(-3.9f, -0.5f).Inactive();
-        var view = tray.AddScrollView("ToyList", new(1.3f, 4.6f), new(1.3f, portraits.Length * Pitch));
+        const int CardsInView = 4;
+        var tray = side.AddPlate("ToysToPaint", 1.7f, (CardsInView * Pitch) + 0.3f).At(-3.9f, -0.45f).Inactive();
+        var view = tray.AddScrollView("ToyList", new(1.3f, CardsInView * Pitch), new(1.3f, portraits.Length * Pitch));
         foreach (var (toy, portrait) in portraits.Index())
         {
             var card = view.Content.Add("Card", $"kit/card.{CardColors[toy % CardColors.Length]}").At(0.65f, -(toy + 0.5f) * Pitch).Scaled(0.88f);

@@ -87,8 +87,13 @@ public sealed class StretchLayout : Layout
         Row("ForwardPlace", shift: rates ? 0 : -1)
             .AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(Waiting).HintTap();
 
-        // The row brings a home button of its own, and the corner's gives way to it.
-        cornerHome.With(new Cue(() => home.LocalPosition.X < Waiting.X / 2, () => cornerHome.ScaleTo(0, 0, 0.3f, Ease.InBack)));
+        // The row brings a home button of its own, and the corner's gives way to it: the menu button takes its place.
+        var menu = scene.Child("menu");
+        cornerHome.With(new Cue(() => home.LocalPosition.X < Waiting.X / 2, () =>
+        {
+            cornerHome.ScaleTo(0, 0, 0.3f, Ease.InBack);
+            menu.MoveX(cornerHome.Point.X, 0.4f, Ease.InOutBack, delay: 0.2f);
+        }));
     }
 
     private sealed class RunsWhileMoving(Node[] hands) : Component

@@ -22,7 +22,8 @@ public sealed class FloralSlimeLayout : Layout
         var bowl = scene.AddBowl("bowl2", "sky", 2.7f, Orders.Tool).At(Table.Wings, -1).Tagged("Hit").Touchable(2.2f, 2.2f).Off<Box>().With(new Drag());
         bowl.Add("Mask1").With(new Mask { Sprite = "kit/dot", Size = new(2.5f), MaskGroup = PetalGroup });
         bowl.AddSprinkle("Petals", PetalColours, machine.Child("Heap"), "kit/pour-pieces", ["floral/petal"], size: 0.26f).At(0.2f, 1);
-        scene.AddDragHand("hand2", from: () => new(-2.56f, 0), to: () => new(1.75f, 0.2f));
+        // The hand starts from the bowl wherever it is, since it is shown while the bowl is still on its way.
+        scene.AddDragHand("hand2", from: () => bowl.Point, to: () => new(1.75f, 0.2f));
         SetOutThePan(scene);
         scene.AddNext("Next", () => script.Run(script.next()));
         scene.AddNext("next1", script.Next1);

@@ -43,7 +43,8 @@ public sealed class UnicornDecoratingLayout : Layout
         scene.Child("Praise/PraiseWords").At(-1.3f, 2.55f);
 
         var buttons = scene.Add("next1").At(Table.Wings, 0);
-        buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap();
+        // The hand points at the top of the button, so that it does not lie over the home button below.
+        buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap(aim: new(-0.15f, 0.35f));
         buttons.AddButton("title", "kit/button-home", () => horse.Btnss(1)).At(0, 0.4f);
         buttons.AddButton("menu", "kit/button-menu", () => horse.Btnss(2)).At(0, -0.8f);
         buttons.AddButton("rate", "kit/button-rate", () => horse.Btnss(3)).At(0, -2).Active = Browser.HasStorePage;

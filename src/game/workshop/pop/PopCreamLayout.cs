@@ -14,7 +14,8 @@ public sealed class PopCreamLayout : Layout
     {
         scene.SetTable("pop/mould-table");
         scene.AddSound("CreamSound", "kit/knead");
-        var pop = scene.Add("popObj", "pop/mould").At(-1.4f, -0.55f).Turned(3);
+        // The mould and its cloth keep left of where the continue button comes in.
+        var pop = scene.Add("popObj", "pop/mould").At(-1.7f, -0.55f).Turned(3);
         var mask = pop.Add("Mask").Attach(new Mask { Sprite = "pop/ramp", Cutoff = PopFinal.Empty });
         Node[] cells = [.. Enumerable.Range(0, 4).Select(i => pop.Add($"Cell{i}", $"pop/cell-{i}"))];
         foreach (var cell in (Node[])[.. cells, cells[0].Add("Gleam", "pop/cell-gleam")])

@@ -6,6 +6,9 @@ public static class HalloweenDots
     private const float Lift = 0.3f;
     private const float PumpkinY = 2.3f;
 
+    /// <summary>Above the slime and its bowl, below the first topping.</summary>
+    private const int DentsOrder = 1;
+
     /// <summary>Where the stamp waits above the slime, as it does between dots.</summary>
     private const float Above = 1.5f;
 
@@ -16,22 +19,25 @@ public static class HalloweenDots
     public static Action SetOut(Node scene)
     {
         scene.AddSound("Cap", "kit/stamp");
-        scene.Add("Dots");
+
+        // The dots are dents in the slime: above it, and under the toppings that lie on it, whatever their own orders say.
+        scene.Add("Dots").With(new SortingGroup { Order = DentsOrder });
         var hand = scene.Add("hand", "play/stamp", Orders.Bar - 10).At(Rest).Touchable(1, 1.1f, 0, 0.35f);
         var stamper = hand.Attach(new EatRect());
+        hand.HintTap(() => stamper.B == 0);
 
         // While the stamp is in the hand, a tap on the slime brings it down there and leaves a dot.
-        // The slime is a ball, so the pad stands in front of it.
-        var pad = scene.Add("DotPad").At(Slime.X, Slime.Y, -2).Touchable(3.4f, 3.4f).Inactive();
+        // The slime is a ball, so the pad stands in front of it. It stays active, so that its hint ranks before the way on.
+        var pad = scene.Add("DotPad").At(Slime.X, Slime.Y, -2).Touchable(3.4f, 3.4f).Off<Box>();
         pad.With(new DotSpot((x, y) =>
         {
             (stamper.xay, stamper.yay) = (x, y);
             hand.Point = new(x, y + Lift);
             hand.MoveY(y, 0.15f).Then(stamper.handhalo);
-        })).HintTap(() => stamper.B == 0);
+        })).HintTap(() => stamper.B < EatRect.Enough);
         hand.OnClick(() =>
         {
-            (pad.Active, hand.Collider.Enabled) = (true, false);
+            (pad.Collider.Enabled, hand.Collider.Enabled) = (true, false);
             hand.MoveTo(Slime.X, Above, 0.3f);
         });
 
@@ -40,7 +46,7 @@ public static class HalloweenDots
         pumpkin.With(new Cue(() => pumpkin.Point.X < 3.05f, pumpkin.Speaker.Play));
         return () =>
         {
-            (pad.Active, hand.Collider.Enabled) = (false, true);
+            (pad.Collider.Enabled, hand.Collider.Enabled) = (false, true);
             hand.MoveTo(Rest, 0.3f);
         };
     }
