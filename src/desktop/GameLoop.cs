@@ -68,7 +68,11 @@ internal sealed class GameLoop(Window window)
             var steps = Stage.Advance((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
             previous = now;
             speakers?.Mixer.Follow(Stage.Voices, sceneChanged: shownVisit != Scene.Visit);
-            Show(now, steps);
+            if (Show(now, steps))
+            {
+                // The time that a new scene took to load and show is not the player's: owed, it would come back as a burst of steps.
+                previous = Stopwatch.GetTimestamp();
+            }
 
             var spare = ShortestPicture - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero)
@@ -86,7 +90,8 @@ internal sealed class GameLoop(Window window)
     }
 
     /// <param name="start">When the picture's events and steps began.</param>
-    private void Show(long start, int steps)
+    /// <returns>Whether it was a scene's first picture.</returns>
+    private bool Show(long start, int steps)
     {
         var frame = Stage.Compose();
         var stepped = Stopwatch.GetTimestamp();
@@ -120,5 +125,7 @@ internal sealed class GameLoop(Window window)
             cursorVisible = Input.CursorVisible;
             _ = cursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         }
+
+        return sceneChanged;
     }
 }

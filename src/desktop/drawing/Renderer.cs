@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Gloop.Desktop;
@@ -37,10 +38,17 @@ public sealed class Renderer(GL gl)
         }
     }
 
-    /// <summary>Frees all that the first frame of a new scene does not use. Call it before drawing that frame.</summary>
+    /// <summary>
+    /// Frees all that the new scene cannot show, and starts decoding what it can. Call it once the scene is built, before drawing its
+    /// first frame.
+    /// </summary>
     public void BeginScene(Frame first)
     {
-        textures.KeepOnlyThoseOf(first);
+        var start = Stopwatch.GetTimestamp();
+        var expected = ScenePictures.OfScene();
+        textures.KeepOnlyThoseOf(first, expected);
+        textures.Expect(first, expected);
+        Log.Write($"{expected.Count} pictures expected, found in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms");
         masks.Free();
         bloom.Free();
         Memory.Tidy();

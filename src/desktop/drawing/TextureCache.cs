@@ -1,24 +1,65 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Gloop.Desktop;
 
-/// <summary>The textures of the scene that is showing, each loaded when it is first drawn.</summary>
+/// <summary>
+/// The textures of the scene that is showing. What a scene may show is decoded on other threads as it begins and sent to OpenGL a
+/// few at a time between frames, so that a picture's first appearance costs its frame nothing; one that a frame needs sooner is
+/// loaded then.
+/// </summary>
 internal sealed class TextureCache(GL gl)
 {
-    /// <summary>About five backdrops. A scene that has gone through more lets go of what it no longer shows.</summary>
+    /// <summary>
+    /// About five backdrops, beside those that the scene holds. A scene that has gone through more pictures that it makes or names
+    /// only as it shows them lets go of those it no longer shows.
+    /// </summary>
     private const int MostTexelsKept = 7_000_000;
 
+    /// <summary>How long a frame may spend sending pictures that it does not show yet, so that it stays well within a display's beat.</summary>
+    private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(3);
+
     private readonly Dictionary<Sprite, Texture> textures = [];
+    private readonly Dictionary<Sprite, Task<PictureFile?>> decoding = [];
     private readonly List<Sprite> unread = [];
+    private IReadOnlySet<Sprite> expected = new HashSet<Sprite>();
 
     public Texture this[Sprite sprite] => textures[sprite];
 
     /// <summary>How many pictures the last <see cref="Prepare"/> read from their files or filled anew.</summary>
     public int LastLoaded { get; private set; }
 
-    /// <summary>Makes sure that every picture of the frame is loaded and up to date.</summary>
+    /// <summary>
+    /// Starts decoding the pictures that are not loaded yet, those of the frame first, and forgets those asked for before that
+    /// are not among them.
+    /// </summary>
+    public void Expect(Frame frame, IReadOnlySet<Sprite> pictures)
+    {
+        expected = pictures;
+        foreach (var (sprite, task) in decoding)
+        {
+            if (!pictures.Contains(sprite))
+            {
+                decoding.Remove(sprite);
+                _ = task.ContinueWith(static done => done.Result?.Dispose(), TaskScheduler.Default);
+            }
+        }
+
+        foreach (ref readonly var batch in frame.Batches)
+        {
+            DecodeIfMissing(batch.Style.Sprite);
+        }
+
+        foreach (var sprite in pictures)
+        {
+            DecodeIfMissing(sprite);
+        }
+    }
+
+    /// <summary>Makes sure that every picture of the frame is loaded and up to date, then sends on what has been decoded ahead.</summary>
     public void Prepare(Frame frame)
     {
+        var start = Stopwatch.GetTimestamp();
         LastLoaded = 0;
         foreach (ref readonly var batch in frame.Batches)
         {
@@ -39,27 +80,24 @@ internal sealed class TextureCache(GL gl)
 
         if (unread.Count > 0)
         {
-            if (textures.Values.Sum(texture => texture.Size.X * texture.Size.Y) > MostTexelsKept)
+            if (UnexpectedTexels() > MostTexelsKept)
             {
-                KeepOnlyThoseOf(frame);
+                LetGoOfAllBut(frame);
             }
 
-            LastLoaded += unread.Count;
             ReadFiles();
         }
+
+        SendAhead(start);
     }
 
-    public void KeepOnlyThoseOf(Frame frame)
+    /// <summary>Lets go of every picture that the frame does not show and the scene does not hold.</summary>
+    public void KeepOnlyThoseOf(Frame frame, IReadOnlySet<Sprite> expected)
     {
-        var used = new HashSet<Sprite>();
-        foreach (ref readonly var batch in frame.Batches)
-        {
-            used.Add(batch.Style.Sprite);
-        }
-
+        var used = Used(frame);
         foreach (var (sprite, texture) in textures)
         {
-            if (!used.Contains(sprite))
+            if (!used.Contains(sprite) && !expected.Contains(sprite))
             {
                 texture.Dispose();
                 textures.Remove(sprite);
@@ -67,24 +105,106 @@ internal sealed class TextureCache(GL gl)
         }
     }
 
+    private static HashSet<Sprite> Used(Frame frame)
+    {
+        var used = new HashSet<Sprite>();
+        foreach (ref readonly var batch in frame.Batches)
+        {
+            used.Add(batch.Style.Sprite);
+        }
+
+        return used;
+    }
+
+    // What the scene holds stays: it may show again.
+    private void LetGoOfAllBut(Frame frame)
+    {
+        var used = Used(frame);
+        foreach (var (sprite, texture) in textures)
+        {
+            if (!used.Contains(sprite) && !expected.Contains(sprite))
+            {
+                texture.Dispose();
+                textures.Remove(sprite);
+            }
+        }
+    }
+
+    private long UnexpectedTexels() =>
+        textures.Where(pair => !expected.Contains(pair.Key)).Sum(pair => (long)(pair.Value.Size.X * pair.Value.Size.Y));
+
     // Decoding is most of a scene's loading time, so it is spread over the cores.
+    private void Decode(Sprite sprite)
+    {
+        var file = sprite.File!;
+        decoding[sprite] = Task.Run(() => PictureFile.Load(file));
+    }
+
+    private void DecodeIfMissing(Sprite sprite)
+    {
+        if (sprite.File is not null && !textures.ContainsKey(sprite) && !decoding.ContainsKey(sprite))
+        {
+            Decode(sprite);
+        }
+    }
+
     private void ReadFiles()
     {
-        var decoding = unread.ConvertAll(sprite => Task.Run(() => PictureFile.Load(sprite.File!)));
-        for (var index = 0; index < unread.Count; index++)
+        foreach (var sprite in unread)
         {
-            using var picture = decoding[index].Result;
-            if (picture is null)
+            if (!decoding.ContainsKey(sprite))
             {
-                Log.Notice($"The picture {unread[index].File} cannot be read and is left out.");
-                textures[unread[index]].Fill(1, 1, new byte[4]);
-            }
-            else
-            {
-                textures[unread[index]].Fill(picture.Width, picture.Height, picture.Bytes);
+                Decode(sprite);
             }
         }
 
+        foreach (var sprite in unread)
+        {
+            Fill(sprite, textures[sprite]);
+            LastLoaded++;
+        }
+
         unread.Clear();
+    }
+
+    private void SendAhead(long start)
+    {
+        foreach (var (sprite, task) in decoding)
+        {
+            if (Stopwatch.GetElapsedTime(start) > AheadBudget)
+            {
+                return;
+            }
+
+            if (task.IsCompleted)
+            {
+                Fill(sprite, textures[sprite] = new(gl));
+                LastLoaded++;
+            }
+        }
+    }
+
+    private void Fill(Sprite sprite, Texture texture)
+    {
+        var task = decoding[sprite];
+        decoding.Remove(sprite);
+
+        // One still queued behind others is decoded here instead, as the frame cannot wait for the rest.
+        var queued = task.Status is TaskStatus.WaitingToRun or TaskStatus.WaitingForActivation or TaskStatus.Created;
+        if (queued)
+        {
+            _ = task.ContinueWith(static done => done.Result?.Dispose(), TaskScheduler.Default);
+        }
+
+        using var picture = queued ? PictureFile.Load(sprite.File!) : task.Result;
+        if (picture is null)
+        {
+            Log.Notice($"The picture {sprite.File} cannot be read and is left out.");
+            texture.Fill(1, 1, new byte[4]);
+        }
+        else
+        {
+            texture.Fill(picture.Width, picture.Height, picture.Bytes);
+        }
     }
 }
