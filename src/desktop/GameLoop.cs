@@ -107,7 +107,7 @@ internal sealed class GameLoop(Window window)
 
             var drawn = Stopwatch.GetTimestamp();
             window.Present();
-            frameLog?.Add(Scene.Name, steps, start, stepped, drawn, Stopwatch.GetTimestamp(), sceneChanged);
+            frameLog?.Add(Scene.Name, steps, start, stepped, drawn, Stopwatch.GetTimestamp(), sceneChanged, renderer.PicturesLoaded);
         }
 
         if (sceneChanged)

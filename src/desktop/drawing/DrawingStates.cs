@@ -12,22 +12,37 @@ public static class DrawingStates
     /// <summary>72 pixels: more than the texels.</summary>
     private const float Large = 0.12f;
 
-    /// <summary>What the game's scenes draw with, as the tour's bench finds them over all the roads.</summary>
+    /// <summary>What the game's scenes draw with, as the tour finds them over all the roads.</summary>
     public static IReadOnlyList<DrawingState> Used { get; } =
     [
         new(Shading.Plain, Masking.None),
+        new(Shading.Plain, Masking.None, PowerOfTwoHigh: true),
+        new(Shading.Plain, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true),
         new(Shading.Plain, Masking.None, HasSmallCopies: true),
+        new(Shading.Plain, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true, HasSmallCopies: true),
         new(Shading.Plain, Masking.None, HasSmallCopies: true, UsesSmallCopies: true),
         new(Shading.Plain, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true, HasSmallCopies: true, UsesSmallCopies: true),
+        new(Shading.Plain, Masking.Inside),
+        new(Shading.Plain, Masking.Inside, HasSmallCopies: true),
+        new(Shading.Plain, Masking.Inside, HasSmallCopies: true, UsesSmallCopies: true),
+        new(Shading.Plain, Masking.Outside),
+        new(Shading.Plain, Masking.Outside, HasSmallCopies: true),
         new(Shading.Opaque, Masking.None),
+        new(Shading.Opaque, Masking.None, HasSmallCopies: true),
+        new(Shading.Opaque, Masking.None, HasSmallCopies: true, UsesSmallCopies: true),
         new(Shading.Letters, Masking.None),
         new(Shading.Letters, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true),
         new(Shading.Shine, Masking.None),
+        new(Shading.Shine, Masking.None, HasSmallCopies: true),
+        new(Shading.Shine, Masking.None, HasSmallCopies: true, UsesSmallCopies: true),
         new(Shading.Mask, Masking.None),
+        new(Shading.Mask, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true),
+        new(Shading.Mask, Masking.None, HasSmallCopies: true),
+        new(Shading.Mask, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true, HasSmallCopies: true),
         new(Shading.Solid, Masking.None),
+        new(Shading.TexturedSolid, Masking.None),
         new(Shading.Outline, Masking.None),
     ];
-
     /// <summary>
     /// In turn: the ways with pictures that have no small copies; those that draw shrunk, which makes the copies; those that draw
     /// full size with pictures that have them. The last has the glow.

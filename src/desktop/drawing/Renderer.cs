@@ -19,6 +19,9 @@ public sealed class Renderer(GL gl)
     /// <summary>Every way of drawing that it has met since it was made.</summary>
     public IReadOnlySet<DrawingState> StatesMet => statesMet;
 
+    /// <summary>How many pictures the last frame loaded or filled anew, which a frame that shows them first must wait for.</summary>
+    public int PicturesLoaded => textures.LastLoaded;
+
     /// <summary>Whether it has drawn the glow.</summary>
     public bool MetBloom { get; private set; }
 

@@ -13,9 +13,13 @@ internal sealed class TextureCache(GL gl)
 
     public Texture this[Sprite sprite] => textures[sprite];
 
+    /// <summary>How many pictures the last <see cref="Prepare"/> read from their files or filled anew.</summary>
+    public int LastLoaded { get; private set; }
+
     /// <summary>Makes sure that every picture of the frame is loaded and up to date.</summary>
     public void Prepare(Frame frame)
     {
+        LastLoaded = 0;
         foreach (ref readonly var batch in frame.Batches)
         {
             var sprite = batch.Style.Sprite;
@@ -25,6 +29,7 @@ internal sealed class TextureCache(GL gl)
             {
                 texture.Fill(pixels.Width, pixels.Height, pixels.Bytes);
                 texture.Version = pixels.Version;
+                LastLoaded++;
             }
             else if (isNew)
             {
@@ -39,6 +44,7 @@ internal sealed class TextureCache(GL gl)
                 KeepOnlyThoseOf(frame);
             }
 
+            LastLoaded += unread.Count;
             ReadFiles();
         }
     }
