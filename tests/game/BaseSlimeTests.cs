@@ -46,15 +46,7 @@ public sealed class BaseSlimeTests
     [Fact]
     public void TheBowlIsNeverEmptyBetweenItsLayersAndTheMixtureAndKneadingThickensTheSlime()
     {
-        using var player = Play.At("MixingBorax");
-        player.Drag("WaterJug", onto: "Cup");
-        player.Drag("Borax", onto: "Cup");
-        player.Stir("spoon", -2.46f, 0.2f);
-        player.Tap("next");
-        foreach (var ingredient in (string[])["WaterJug2", "Glue", "Shaver", "Toothpaste"])
-        {
-            player.Drag(ingredient, onto: "Bowl");
-        }
+        using var player = PouredIntoTheBowl();
 
         player.Press("spoon-mix");
         player.MoveTo(-1.5f, -0.1f, 0.2f);
@@ -72,15 +64,7 @@ public sealed class BaseSlimeTests
     [Fact]
     public void TheSlimeBarIsFullWhenEachStirIsPraisedAndEmptyWhenTheNextBegins()
     {
-        using var player = Play.At("MixingBorax");
-        player.Drag("WaterJug", onto: "Cup");
-        player.Drag("Borax", onto: "Cup");
-        player.Stir("spoon", -2.46f, 0.2f);
-        player.Tap("next");
-        foreach (var ingredient in (string[])["WaterJug2", "Glue", "Shaver", "Toothpaste"])
-        {
-            player.Drag(ingredient, onto: "Bowl");
-        }
+        using var player = PouredIntoTheBowl();
 
         player.Press("spoon-mix");
         player.MoveTo(-1.2f, -0.1f, 0.2f);
@@ -93,5 +77,21 @@ public sealed class BaseSlimeTests
         player.Press("HandSlime");
         player.MoveTo(0.3f, 1.9f, 0.3f);
         Assert.InRange(fill.Fill, 0.001f, 0.2f);
+    }
+
+    /// <summary>Makes the borax solution and pours the four ingredients into the bowl, up to the mixing spoon's stir.</summary>
+    private static Player PouredIntoTheBowl()
+    {
+        var player = Play.At("MixingBorax");
+        player.Drag("WaterJug", onto: "Cup");
+        player.Drag("Borax", onto: "Cup");
+        player.Stir("spoon", -2.46f, 0.2f);
+        player.Tap("next");
+        foreach (var ingredient in (string[])["WaterJug2", "Glue", "Shaver", "Toothpaste"])
+        {
+            player.Drag(ingredient, onto: "Bowl");
+        }
+
+        return player;
     }
 }

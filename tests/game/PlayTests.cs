@@ -249,7 +249,7 @@ public sealed class PlayTests
     // The dents are pressed into the slime, so a dot lands under a cat stamped there before it; each step of the free poking
     // has its hint: take the stamp, press it on the slime until the pumpkin comes, then go on.
     [Fact]
-    public void HalloweenDentsLieUnderTheToppingsAndEachMoveIsHinted()
+    public void HalloweenPrintsLieOverTheToppingsStampedBeforeThemAndEachMoveIsHinted()
     {
         using var player = Play.At("HalloweenToppings");
         player.Wait(3.2f);
@@ -274,7 +274,9 @@ public sealed class PlayTests
         player.Wait(1.2f);
         Assert.Equal("next", Hinted());
         var batches = Stage.Compose().Batches.ToArray().Select(batch => batch.Style.Sprite.Name).ToList();
-        Assert.True(batches.IndexOf("kit/dent.halloween") < batches.LastIndexOf("toppings/cat"), "a dent is drawn over the cat");
+        // The first of each name is the one stamped on the slime; the tray's cards come later.
+        Assert.All((string[])["toppings/cat", "toppings/candy-corn", "toppings/moon"], topping =>
+            Assert.True(batches.IndexOf(topping) < batches.IndexOf("toppings/print"), $"a print is drawn under the {topping} stamped before it"));
     }
 
     [Fact]

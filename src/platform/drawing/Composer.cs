@@ -3,12 +3,6 @@ namespace Gloop.Platform;
 /// <summary>Makes its node and all under it widgets: drawn over the world, untouched by the camera, and first to take a press.</summary>
 public sealed class Overlay : Component;
 
-/// <summary>Draws all under its node as one thing of its own order: their orders rank them only among themselves.</summary>
-public sealed class SortingGroup : Component
-{
-    public int Order { get; set; }
-}
-
 // What a node inherits from those above it, as of the last survey.
 public sealed partial class Node
 {
@@ -32,8 +26,8 @@ internal static class Composer
     {
         Entries.Clear();
         rank = 0;
-        Survey(Scene.Root, Rect.Screen, false, 1, null);
-        Survey(Scene.Survivors, Rect.Screen, false, 1, null);
+        Survey(Scene.Root, Rect.Screen, false, 1);
+        Survey(Scene.Survivors, Rect.Screen, false, 1);
     }
 
     public static Frame Compose()
@@ -62,7 +56,7 @@ internal static class Composer
         return Frame;
     }
 
-    private static void Survey(Node node, Rect clip, bool overlay, float opacity, (int Order, int Nearness, int Listed)? group)
+    private static void Survey(Node node, Rect clip, bool overlay, float opacity)
     {
         if (!node.IsLive)
         {
@@ -71,20 +65,13 @@ internal static class Composer
 
         (node.Clip, node.Rank, node.ShownOpacity) = (clip, rank++, opacity * node.Opacity);
         node.OnOverlay = overlay || node.TryGet<Overlay>() is not null;
-        if (group is null && !node.OnOverlay && node.TryGet<SortingGroup>() is { IsRunning: true } sorting)
-        {
-            group = (sorting.Order, Nearness(node), Entries.Count);
-        }
-
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Visual { IsRunning: true, Alpha: > 0 } visual && node.ShownOpacity > 0)
             {
                 var pass = visual is Mask ? 0 : node.OnOverlay ? 2 : 1;
-                var nearness = Nearness(node);
-                Entries.Add(new(visual, group is var (order, groupNearness, listed)
-                    ? (pass, order, groupNearness, listed, visual.Order, Entries.Count)
-                    : (pass, visual.Order, nearness, Entries.Count, 0, 0)));
+                var nearness = node.OnOverlay ? 0 : (int)MathF.Round(-1000 * node.Position.Z);
+                Entries.Add(new(visual, (pass, visual.Order, nearness, Entries.Count)));
             }
             else if (node.Components[i] is ScrollView view)
             {
@@ -94,11 +81,9 @@ internal static class Composer
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Survey(node.Children[i], clip, node.OnOverlay, node.ShownOpacity, group);
+            Survey(node.Children[i], clip, node.OnOverlay, node.ShownOpacity);
         }
     }
 
-    private static int Nearness(Node node) => node.OnOverlay ? 0 : (int)MathF.Round(-1000 * node.Position.Z);
-
-    private readonly record struct Entry(Visual Visual, (int Pass, int Order, int Nearness, int Listed, int InGroup, int ListedInGroup) Key);
+    private readonly record struct Entry(Visual Visual, (int Pass, int Order, int Nearness, int Listed) Key);
 }

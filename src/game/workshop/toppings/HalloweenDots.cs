@@ -6,9 +6,6 @@ public static class HalloweenDots
     private const float Lift = 0.3f;
     private const float PumpkinY = 2.3f;
 
-    /// <summary>Above the slime and its bowl, below the first topping.</summary>
-    private const int DentsOrder = 1;
-
     /// <summary>Where the stamp waits above the slime, as it does between dots.</summary>
     private const float Above = 1.5f;
 
@@ -20,8 +17,8 @@ public static class HalloweenDots
     {
         scene.AddSound("Cap", "kit/stamp");
 
-        // The dots are dents in the slime: above it, and under the toppings that lie on it, whatever their own orders say.
-        scene.Add("Dots").With(new SortingGroup { Order = DentsOrder });
+        // The dots are ink prints of the stamp, so each lies over the toppings stamped before it.
+        scene.Add("Dots");
         var hand = scene.Add("hand", "play/stamp", Orders.Bar - 10).At(Rest).Touchable(1, 1.1f, 0, 0.35f);
         var stamper = hand.Attach(new EatRect());
         hand.HintTap(() => stamper.B == 0);

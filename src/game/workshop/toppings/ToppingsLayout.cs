@@ -78,7 +78,7 @@ public sealed class HalloweenToppingsLayout() : ToppingsLayout("halloween", "pur
 
     protected override (float Length, float Y) Tray => (3.6f, -0.85f);
 
-    protected override Node[] DotTemplates => [new Node("Dot").With(new Picture { Sprite = "kit/dent.halloween" }).Wide(0.62f)];
+    protected override Node[] DotTemplates => [new Node("Dot").With(new Picture { Sprite = "toppings/print" }).Wide(0.62f)];
 
     protected override Action WayOn(Toppinghallowen toppings) => toppings.Next;
 
