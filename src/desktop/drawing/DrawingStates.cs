@@ -39,6 +39,7 @@ public static class DrawingStates
         new(Shading.Mask, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true),
         new(Shading.Mask, Masking.None, HasSmallCopies: true),
         new(Shading.Mask, Masking.None, PowerOfTwoWide: true, PowerOfTwoHigh: true, HasSmallCopies: true),
+        new(Shading.Mask, Masking.None, HasSmallCopies: true, UsesSmallCopies: true),
         new(Shading.Solid, Masking.None),
         new(Shading.TexturedSolid, Masking.None),
         new(Shading.Outline, Masking.None),
