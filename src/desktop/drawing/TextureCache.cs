@@ -16,6 +16,9 @@ internal sealed class TextureCache(GL gl)
     /// </summary>
     private const int MostTexelsKept = 7_000_000;
 
+    /// <summary>Pictures are baked at this many pixels to a unit of the world.</summary>
+    private const float TexelsPerUnit = 150;
+
     /// <summary>How long a frame may spend sending pictures that it does not show yet, so that it stays well within a display's beat.</summary>
     private static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(3);
 
@@ -35,7 +38,6 @@ internal sealed class TextureCache(GL gl)
     /// </summary>
     public void Expect(Frame frame, IReadOnlySet<Sprite> pictures)
     {
-        expected = pictures;
         foreach (var (sprite, task) in decoding)
         {
             if (!pictures.Contains(sprite))
@@ -45,15 +47,27 @@ internal sealed class TextureCache(GL gl)
             }
         }
 
+        var held = new HashSet<Sprite>(textures.Keys.Where(pictures.Contains));
         foreach (ref readonly var batch in frame.Batches)
         {
             DecodeIfMissing(batch.Style.Sprite);
         }
 
-        foreach (var sprite in pictures)
+        // Beyond the cache's limit, the rest are loaded when they show, and may be let go of, as in a scene with many big pictures.
+        var ahead = 0f;
+        foreach (var sprite in pictures.Where(sprite => !textures.ContainsKey(sprite) && !decoding.ContainsKey(sprite)))
         {
+            ahead += sprite.Size.X * sprite.Size.Y * TexelsPerUnit * TexelsPerUnit;
+            if (ahead > MostTexelsKept)
+            {
+                break;
+            }
+
             DecodeIfMissing(sprite);
+            held.Add(sprite);
         }
+
+        expected = held;
     }
 
     /// <summary>Makes sure that every picture of the frame is loaded and up to date, then sends on what has been decoded ahead.</summary>
