@@ -145,7 +145,7 @@ public sealed class Renderer(GL gl)
         var hasDepth = IsSolid(style.Shading) || style.Shading == Shading.Outline;
 
         // A distance field stays sharp at any size, and small copies of the alphabet would run its letters together.
-        texture.Bind(shrunk: !hasDepth && style.Shading != Shading.Letters && Footprint.IsShrunk(frame, batch, texture.Size, viewport));
+        textures.Bind(style.Sprite, shrunk: !hasDepth && style.Shading != Shading.Letters && Footprint.IsShrunk(frame, batch, texture.Size, viewport));
         statesMet.Add(DrawingState.Of(style.Shading, masking, texture.Size, texture.SmallCopies));
         shaders.Use(style.Shading, masking);
         Clip(style.Clip, viewport);

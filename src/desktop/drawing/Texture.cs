@@ -44,7 +44,23 @@ internal sealed class Texture(GL gl) : IDisposable
         hasSmallCopies = false;
     }
 
-    /// <param name="shrunk">Whether it is about to be drawn much smaller. Only then are mipmaps worth their memory and time.</param>
+    /// <summary>Takes small copies made elsewhere, which must be those of what it holds.</summary>
+    public void FillSmallCopies(SmallCopies copies)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        foreach (var (level, copy) in copies.Levels.Index())
+        {
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level + 1, InternalFormat.Rgba8, (uint)copy.Width, (uint)copy.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Bytes);
+        }
+
+        hasSmallCopies = true;
+    }
+
+    /// <param name="shrunk">
+    /// Whether it is about to be drawn much smaller. Only then are mipmaps worth their memory and time. Without them, OpenGL makes
+    /// them now.
+    /// </param>
     public void Bind(bool shrunk)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);

@@ -11,10 +11,19 @@ namespace Gloop.Desktop;
 internal sealed class TextureCache(GL gl)
 {
     /// <summary>
-    /// About five backdrops, beside those that the scene holds. A scene that has gone through more pictures that it makes or names
-    /// only as it shows them lets go of those it no longer shows.
+    /// About seven backdrops, beside those of a scene's first picture. The largest go first, as they take longest to load when they
+    /// show; a scene with more holds the smaller rest only while it shows them.
     /// </summary>
-    private const int MostTexelsKept = 7_000_000;
+    private const int MostTexelsAhead = 10_000_000;
+
+    /// <summary>
+    /// About three backdrops. A scene that has gone through more pictures that it was not loaded ahead lets go of those it no
+    /// longer shows.
+    /// </summary>
+    private const int MostTexelsUnexpected = 4_000_000;
+
+    /// <summary>Each reads its picture again, so that a panel of backdrops drawn small does not hold them all twice at once.</summary>
+    private const int MostShrinkingAtOnce = 2;
 
     /// <summary>Pictures are baked at this many pixels to a unit of the world.</summary>
     private const float TexelsPerUnit = 150;
@@ -24,6 +33,8 @@ internal sealed class TextureCache(GL gl)
 
     private readonly Dictionary<Sprite, Texture> textures = [];
     private readonly Dictionary<Sprite, Task<PictureFile?>> decoding = [];
+    private readonly Dictionary<Sprite, Task<SmallCopies?>> shrinking = [];
+    private readonly Queue<Sprite> toShrink = [];
     private readonly List<Sprite> unread = [];
     private IReadOnlySet<Sprite> expected = new HashSet<Sprite>();
 
@@ -55,10 +66,10 @@ internal sealed class TextureCache(GL gl)
 
         // Beyond the cache's limit, the rest are loaded when they show, and may be let go of, as in a scene with many big pictures.
         var ahead = 0f;
-        foreach (var sprite in pictures.Where(sprite => !textures.ContainsKey(sprite) && !decoding.ContainsKey(sprite)))
+        foreach (var sprite in pictures.Where(sprite => !textures.ContainsKey(sprite) && !decoding.ContainsKey(sprite)).OrderByDescending(Texels))
         {
-            ahead += sprite.Size.X * sprite.Size.Y * TexelsPerUnit * TexelsPerUnit;
-            if (ahead > MostTexelsKept)
+            ahead += Texels(sprite);
+            if (ahead > MostTexelsAhead)
             {
                 break;
             }
@@ -94,7 +105,7 @@ internal sealed class TextureCache(GL gl)
 
         if (unread.Count > 0)
         {
-            if (UnexpectedTexels() > MostTexelsKept)
+            if (UnexpectedTexels() > MostTexelsUnexpected)
             {
                 LetGoOfAllBut(frame);
             }
@@ -103,6 +114,27 @@ internal sealed class TextureCache(GL gl)
         }
 
         SendAhead(start);
+        SendSmallCopies(start);
+    }
+
+    /// <summary>
+    /// Binds a picture to draw. One from a file that is drawn much smaller for the first time is drawn as it is for the frame or two
+    /// that its small copies take to be made on another thread.
+    /// </summary>
+    public void Bind(Sprite sprite, bool shrunk)
+    {
+        var texture = textures[sprite];
+        if (shrunk && !texture.SmallCopies.Has && sprite.Pixels is null && sprite.File is not null)
+        {
+            if (!shrinking.ContainsKey(sprite) && !toShrink.Contains(sprite))
+            {
+                toShrink.Enqueue(sprite);
+            }
+
+            shrunk = false;
+        }
+
+        texture.Bind(shrunk);
     }
 
     /// <summary>Lets go of every picture that the frame does not show and the scene does not hold.</summary>
@@ -143,6 +175,8 @@ internal sealed class TextureCache(GL gl)
             }
         }
     }
+
+    private static float Texels(Sprite sprite) => sprite.Size.X * sprite.Size.Y * TexelsPerUnit * TexelsPerUnit;
 
     private long UnexpectedTexels() =>
         textures.Where(pair => !expected.Contains(pair.Key)).Sum(pair => (long)(pair.Value.Size.X * pair.Value.Size.Y));
@@ -195,6 +229,32 @@ internal sealed class TextureCache(GL gl)
                 Fill(sprite, textures[sprite] = new(gl));
                 LastLoaded++;
             }
+        }
+    }
+
+    private void SendSmallCopies(long start)
+    {
+        foreach (var (sprite, task) in shrinking)
+        {
+            if (Stopwatch.GetElapsedTime(start) > AheadBudget)
+            {
+                break;
+            }
+
+            if (task.IsCompleted)
+            {
+                shrinking.Remove(sprite);
+                if (task.Result is { } copies && textures.TryGetValue(sprite, out var texture))
+                {
+                    texture.FillSmallCopies(copies);
+                }
+            }
+        }
+
+        while (shrinking.Count < MostShrinkingAtOnce && toShrink.TryDequeue(out var next))
+        {
+            var file = next.File!;
+            shrinking[next] = Task.Run(() => SmallCopies.OfFile(file));
         }
     }
 
