@@ -11,10 +11,10 @@ namespace Gloop.Desktop;
 internal sealed class TextureCache(GL gl)
 {
     /// <summary>
-    /// About seven backdrops, beside those of a scene's first picture. The largest go first, as they take longest to load when they
-    /// show; a scene with more holds the smaller rest only while it shows them.
+    /// Six backdrops, beside those of a scene's first picture, as in a panel that shows every place to play in. The largest go
+    /// first, as they take longest to load when they show; a scene with more holds the rest only while it shows them.
     /// </summary>
-    private const int MostTexelsAhead = 10_000_000;
+    private const int MostTexelsAhead = 8_500_000;
 
     /// <summary>
     /// About three backdrops. A scene that has gone through more pictures that it was not loaded ahead lets go of those it no
