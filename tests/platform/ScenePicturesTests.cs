@@ -33,6 +33,14 @@ public sealed class ScenePicturesTests
     }
 
     [Fact]
+    public void AHiddenLabelBringsTheAlphabet()
+    {
+        using var rig = new Rig(scene => scene.Add("praise").Inactive().Attach(new Label { Text = "Amazing!" }));
+
+        Assert.Contains(Label.Alphabet, ScenePictures.OfScene());
+    }
+
+    [Fact]
     public void TheSoapGameListsItsLevelPanelBeforeItShows()
     {
         using var player = Play.At("SampleScene");

@@ -48,10 +48,11 @@ internal sealed class Texture(GL gl) : IDisposable
     public void FillSmallCopies(SmallCopies copies)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        foreach (var (level, copy) in copies.Levels.Index())
+        for (var level = 0; level < copies.Count; level++)
         {
+            var (width, height) = copies.Size(level);
             gl.TexImage2D<byte>(
-                TextureTarget.Texture2D, level + 1, InternalFormat.Rgba8, (uint)copy.Width, (uint)copy.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, copy.Bytes);
+                TextureTarget.Texture2D, level + 1, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, copies.Bytes(level));
         }
 
         hasSmallCopies = true;

@@ -20,7 +20,7 @@ internal sealed class TextureCache(GL gl)
     /// About three backdrops. A scene that has gone through more pictures that it was not loaded ahead lets go of those it no
     /// longer shows.
     /// </summary>
-    private const int MostTexelsUnexpected = 4_000_000;
+    private const int MostTexelsUnexpected = 7_000_000;
 
     /// <summary>Each reads its picture again, so that a panel of backdrops drawn small does not hold them all twice at once.</summary>
     private const int MostShrinkingAtOnce = 2;
@@ -244,7 +244,8 @@ internal sealed class TextureCache(GL gl)
             if (task.IsCompleted)
             {
                 shrinking.Remove(sprite);
-                if (task.Result is { } copies && textures.TryGetValue(sprite, out var texture))
+                using var copies = task.Result;
+                if (copies is not null && textures.TryGetValue(sprite, out var texture))
                 {
                     texture.FillSmallCopies(copies);
                 }

@@ -16,6 +16,9 @@ public sealed class Label : Visual
 
     private static readonly Lazy<Sprite> Atlas = new(() => "kit/alphabet");
 
+    /// <summary>The picture that every label draws its letters from.</summary>
+    public static Sprite Alphabet => Atlas.Value;
+
     /// <summary>Lines are parted by '\n'.</summary>
     public string Text { get; set; } = "";
 

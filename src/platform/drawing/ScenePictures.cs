@@ -38,6 +38,11 @@ public static class ScenePictures
                     }
 
                     break;
+                case Label:
+                    // Its letters come from one picture that all labels share.
+                    found.Add(Label.Alphabet);
+                    PushFields(waiting, holder);
+                    break;
                 case Node node:
                     // From its top, so that a template held by one of its parts is walked whole.
                     PushAll(waiting, node.Children);
