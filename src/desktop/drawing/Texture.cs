@@ -20,6 +20,9 @@ internal sealed class Texture(GL gl) : IDisposable
     /// <summary>Whether it has its small copies, and whether it is drawn with them.</summary>
     public (bool Has, bool Uses) SmallCopies => (hasSmallCopies, usesSmallCopies);
 
+    /// <summary>The number of the last frame that showed it.</summary>
+    public long LastShown { get; set; }
+
     /// <summary>The <see cref="Pixels.Version"/> that it holds.</summary>
     public int Version { get; set; }
 

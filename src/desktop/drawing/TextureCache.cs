@@ -17,10 +17,10 @@ internal sealed class TextureCache(GL gl)
     private const int MostTexelsAhead = 8_500_000;
 
     /// <summary>
-    /// About three backdrops. A scene that has gone through more pictures that it was not loaded ahead lets go of those it no
-    /// longer shows.
+    /// About three backdrops. A scene that has gone through more pictures that it was not loaded ahead lets go of those that have
+    /// been out of sight longest.
     /// </summary>
-    private const int MostTexelsUnexpected = 7_000_000;
+    private const int MostTexelsUnexpected = 4_000_000;
 
     /// <summary>Each reads its picture again, so that a panel of backdrops drawn small does not hold them all twice at once.</summary>
     private const int MostShrinkingAtOnce = 2;
@@ -37,6 +37,7 @@ internal sealed class TextureCache(GL gl)
     private readonly Queue<Sprite> toShrink = [];
     private readonly List<Sprite> unread = [];
     private IReadOnlySet<Sprite> expected = new HashSet<Sprite>();
+    private long frames;
 
     public Texture this[Sprite sprite] => textures[sprite];
 
@@ -86,11 +87,13 @@ internal sealed class TextureCache(GL gl)
     {
         var start = Stopwatch.GetTimestamp();
         LastLoaded = 0;
+        frames++;
         foreach (ref readonly var batch in frame.Batches)
         {
             var sprite = batch.Style.Sprite;
             var isNew = !textures.TryGetValue(sprite, out var texture);
             texture ??= textures[sprite] = new(gl);
+            texture.LastShown = frames;
             if (sprite.Pixels is { } pixels && (isNew || texture.Version != pixels.Version))
             {
                 texture.Fill(pixels.Width, pixels.Height, pixels.Bytes);
@@ -105,11 +108,7 @@ internal sealed class TextureCache(GL gl)
 
         if (unread.Count > 0)
         {
-            if (UnexpectedTexels() > MostTexelsUnexpected)
-            {
-                LetGoOfAllBut(frame);
-            }
-
+            LetGoOfLongestUnshown();
             ReadFiles();
         }
 
@@ -162,24 +161,25 @@ internal sealed class TextureCache(GL gl)
         return used;
     }
 
-    // What the scene holds stays: it may show again.
-    private void LetGoOfAllBut(Frame frame)
+    // What the scene holds stays: it may show again. Of the rest, those that have been out of sight longest go first.
+    private void LetGoOfLongestUnshown()
     {
-        var used = Used(frame);
-        foreach (var (sprite, texture) in textures)
+        var unexpected = textures.Where(pair => !expected.Contains(pair.Key)).OrderBy(pair => pair.Value.LastShown).ToList();
+        var texels = unexpected.Sum(pair => (long)(pair.Value.Size.X * pair.Value.Size.Y));
+        foreach (var (sprite, texture) in unexpected)
         {
-            if (!used.Contains(sprite) && !expected.Contains(sprite))
+            if (texels <= MostTexelsUnexpected || texture.LastShown == frames)
             {
-                texture.Dispose();
-                textures.Remove(sprite);
+                return;
             }
+
+            texels -= (long)(texture.Size.X * texture.Size.Y);
+            texture.Dispose();
+            textures.Remove(sprite);
         }
     }
 
     private static float Texels(Sprite sprite) => sprite.Size.X * sprite.Size.Y * TexelsPerUnit * TexelsPerUnit;
-
-    private long UnexpectedTexels() =>
-        textures.Where(pair => !expected.Contains(pair.Key)).Sum(pair => (long)(pair.Value.Size.X * pair.Value.Size.Y));
 
     // Decoding is most of a scene's loading time, so it is spread over the cores.
     private void Decode(Sprite sprite)
