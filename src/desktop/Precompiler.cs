@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Gloop.Desktop;
@@ -11,6 +12,11 @@ public static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>The instructions of compiled code, by their number, to step through a method's.</summary>
+    private static readonly Dictionary<short, OpCode> Instructions = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(instruction => instruction.Value);
+
     /// <returns>The thread, which ends when all is compiled.</returns>
     public static Thread Start()
     {
@@ -22,6 +28,7 @@ public static class Precompiler
     private static void CompileAll()
     {
         HashSet<Type> generics = [];
+        HashSet<MethodBase> calledWithStructures = [];
         foreach (var assembly in (Assembly[])[typeof(Stage).Assembly, typeof(Game.GloopGame).Assembly, typeof(Precompiler).Assembly])
         {
             foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
@@ -38,8 +45,16 @@ public static class Precompiler
                     {
                         Collect(local.LocalType, generics);
                     }
+
+                    calledWithStructures.UnionWith(CallsWithStructures(method));
                 }
             }
+        }
+
+        // Such as a sum of numbers that may be missing, or a list of the game's own structures turned into an array.
+        foreach (var method in calledWithStructures)
+        {
+            Compile(method);
         }
 
         // The runtime works out the sines of turns with vector code that it compiles on first use, for small angles and for large.
@@ -57,6 +72,65 @@ public static class Precompiler
             }
         }
     }
+
+    /// <summary>
+    /// The methods that it calls which have code of their own for the structures that they are given: a generic method, or one of a
+    /// generic class, with a structure among its type arguments.
+    /// </summary>
+    public static IReadOnlySet<MethodBase> CallsWithStructures(MethodBase method)
+    {
+        HashSet<MethodBase> called = [];
+        if (method.ContainsGenericParameters || method.GetMethodBody()?.GetILAsByteArray() is not { } code)
+        {
+            return called;
+        }
+
+        for (var at = 0; at < code.Length;)
+        {
+            var value = code[at] == 0xfe && at + 1 < code.Length ? (short)(0xfe00 | code[at + 1]) : code[at];
+            if (!Instructions.TryGetValue(value, out var instruction))
+            {
+                break;
+            }
+
+            var operand = at + instruction.Size;
+            at = operand + OperandSize(instruction.OperandType, code, operand);
+            if (instruction.OperandType == OperandType.InlineMethod && operand + 4 <= at && TryResolve(method.Module, BitConverter.ToInt32(code, operand)) is { } callee
+                && TakesStructures(callee))
+            {
+                called.Add(callee);
+            }
+        }
+
+        return called;
+    }
+
+    private static int OperandSize(OperandType type, byte[] code, int at) => type switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => at + 4 <= code.Length ? 4 + (4 * BitConverter.ToInt32(code, at)) : code.Length,
+        _ => 4,
+    };
+
+    private static MethodBase? TryResolve(Module module, int token)
+    {
+        try
+        {
+            return module.ResolveMethod(token);
+        }
+        catch (Exception problem) when (problem is ArgumentException or TypeLoadException or MissingMethodException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+
+    private static bool TakesStructures(MethodBase method) =>
+        !method.ContainsGenericParameters
+        && ((method.IsGenericMethod && method.GetGenericArguments().Any(argument => argument.IsValueType))
+            || (method.DeclaringType is { IsConstructedGenericType: true } type && type.GetGenericArguments().Any(argument => argument.IsValueType)));
 
     private static void Collect(Type type, HashSet<Type> generics)
     {
