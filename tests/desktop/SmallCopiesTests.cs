@@ -17,20 +17,20 @@ public sealed class SmallCopiesTests
         var renderer = new Renderer(window.Gl);
         var file = Assets.Sprite(name);
 
-        renderer.Draw(Covering(file), canvas);
+        renderer.Draw(ScreenFrame.Covering(file, Shading.Plain), canvas);
         Assert.DoesNotContain(renderer.StatesMet, state => state.UsesSmallCopies);
 
         // They are made on another thread and sent with a later frame.
         for (var frame = 0; frame < 1000 && !renderer.StatesMet.Any(state => state.UsesSmallCopies); frame++)
         {
             Thread.Sleep(5);
-            renderer.Draw(Covering(file), canvas);
+            renderer.Draw(ScreenFrame.Covering(file, Shading.Plain), canvas);
         }
 
         Assert.Contains(renderer.StatesMet, state => state.UsesSmallCopies);
         var ours = Read(canvas);
         var pixels = Png.Decode(File.ReadAllBytes(file.File!))!;
-        renderer.Draw(Covering(new Sprite { Name = "made in play", Size = file.Size, Pixels = pixels }), canvas);
+        renderer.Draw(ScreenFrame.Covering(new Sprite { Name = "made in play", Size = file.Size, Pixels = pixels }, Shading.Plain), canvas);
         var openGls = Read(canvas);
 
         var differences = ours.Zip(openGls, (a, b) => Math.Abs(a - b)).ToList();
@@ -43,18 +43,5 @@ public sealed class SmallCopiesTests
         var rgba = new byte[Width * Height * 4];
         canvas.Read(rgba);
         return rgba;
-    }
-
-    private static Frame Covering(Sprite sprite)
-    {
-        var frame = new Frame { Background = Color.White };
-        frame.Use(new(sprite, Shading.Plain, Rect.Screen));
-        foreach (var uv in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
-        {
-            frame.Add(new(new((uv.X * 2) - 1, 1 - (uv.Y * 2), 0, 1), uv, Color.White.Pack(), Vector2.Zero));
-        }
-
-        frame.Grid(0, 1, 1);
-        return frame;
     }
 }

@@ -20,7 +20,7 @@ public sealed class TextureCacheTests
 
         int Loads(Sprite backdrop)
         {
-            renderer.Draw(Covering(backdrop), canvas);
+            renderer.Draw(ScreenFrame.Covering(backdrop, Shading.Opaque), canvas);
             return renderer.PicturesLoaded;
         }
 
@@ -34,18 +34,5 @@ public sealed class TextureCacheTests
         Assert.Equal(1, Loads(seabed));
         Assert.Equal(0, Loads(room));
         Assert.Equal(1, Loads(night));
-    }
-
-    private static Frame Covering(Sprite sprite)
-    {
-        var frame = new Frame { Background = Color.White };
-        frame.Use(new(sprite, Shading.Opaque, Rect.Screen));
-        foreach (var uv in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
-        {
-            frame.Add(new(new((uv.X * 2) - 1, 1 - (uv.Y * 2), 0, 1), uv, Color.White.Pack(), Vector2.Zero));
-        }
-
-        frame.Grid(0, 1, 1);
-        return frame;
     }
 }
