@@ -25,6 +25,9 @@ public sealed class DebugLog : IDisposable
 
         Log.Written += Write;
         Log.Faulted += Write;
+
+        // The one-line messages already reach the terminal, which on Windows is nowhere: the file must have them too.
+        Log.Noticed += WriteToFile;
     }
 
     public string Path { get; }
@@ -33,6 +36,7 @@ public sealed class DebugLog : IDisposable
     {
         Log.Written -= Write;
         Log.Faulted -= Write;
+        Log.Noticed -= WriteToFile;
         file?.Dispose();
     }
 
@@ -41,4 +45,6 @@ public sealed class DebugLog : IDisposable
         Console.Error.WriteLine(line);
         file?.WriteLine(line);
     }
+
+    private void WriteToFile(string line) => file?.WriteLine(line);
 }

@@ -19,7 +19,7 @@ internal static unsafe class Program
         catch (Exception problem) when (problem is DisplayException or DirectoryNotFoundException)
         {
             var message = $"The game cannot start: {problem.Message}.";
-            Tell(message);
+            Log.Notice(message);
 
             // A Windows program with a window has no console to print to.
             if (OperatingSystem.IsWindows())

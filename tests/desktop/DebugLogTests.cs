@@ -9,7 +9,7 @@ public sealed class DebugLogTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void TheLogIsWrittenBesideTheSaveAndBegunAfreshOnEachStart()
+    public void TheLogIsWrittenBesideTheSaveWithTheOneLineMessagesAndBegunAfreshOnEachStart()
     {
         var data = Path.Combine(folder.FullName, "not yet made");
         using (new DebugLog(data))
@@ -22,10 +22,11 @@ public sealed class DebugLogTests : IDisposable
         {
             path = log.Path;
             Log.Write("scene 1.Selection");
+            Log.Notice("The save is read-only, so this run's progress will not be kept.");
         }
 
         Log.Write("after the end");
         Assert.Equal(Path.Combine(data, DebugLog.FileName), path);
-        Assert.Equal(["scene 1.Selection"], File.ReadAllLines(path));
+        Assert.Equal(["scene 1.Selection", "The save is read-only, so this run's progress will not be kept."], File.ReadAllLines(path));
     }
 }

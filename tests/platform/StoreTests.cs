@@ -111,6 +111,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Settings.LargestSettings, true)]
+    [InlineData(Settings.LargestSettings + 1, false)]
+    public void SettingsFarLargerThanAFewAddressesAreIgnoredWithOneLine(long size, bool read)
+    {
+        const string Start = "{\"privacyPolicy\": \"https://example.org/\", \"filler\": \"", End = "\"}";
+        File.WriteAllText(Path.Combine(folder, "settings.json"), Start + new string('x', (int)size - Start.Length - End.Length) + End);
+        using var rig = new Rig(dataFolder: folder);
+        Assert.Equal((read ? "https://example.org/" : "", read ? 0 : 1), (Settings.Text("privacyPolicy"), rig.Notices.Count));
+    }
+
+    [Theory]
     [InlineData(Store.LargestSave, true)]
     [InlineData(Store.LargestSave + 1, false)]
     public void ASaveFarLargerThanTheGameWritesIsKeptAsideWithOneLine(long size, bool read)
@@ -159,6 +170,24 @@ public sealed class StoreTests : IDisposable
         Assert.Single(rig.Notices, line => line.Contains("read-only", StringComparison.Ordinal));
         Assert.Equal(kept, File.ReadAllText(Save));
         Assert.True(OperatingSystem.IsWindows() ? File.GetAttributes(Save).HasFlag(FileAttributes.ReadOnly) : !File.GetUnixFileMode(Save).HasFlag(UnixFileMode.UserWrite));
+    }
+
+    [Theory]
+    [InlineData("{\"coins\": 1")]
+    [InlineData(null)]
+    public void AReadOnlySaveThatCannotBeUsedIsStillLeftAsItIs(string? damaged)
+    {
+        const string Start = "{\"coins\": 3, \"filler\": \"", End = "\"}";
+        var text = damaged ?? Start + new string('x', (int)Store.LargestSave) + End;
+        File.WriteAllText(Save, text);
+        MakeReadOnly(Save);
+        var rig = new Rig(dataFolder: folder);
+        Assert.False(Store.Has("coins"));
+        Store.Set("coins", 4);
+        Rig.Steps(60);
+        rig.Dispose();
+        Assert.Contains("read-only", Assert.Single(rig.Notices), StringComparison.Ordinal);
+        Assert.Equal((text, false), (File.ReadAllText(Save), File.Exists(Save + ".damaged-1")));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Gloop.Platform;
 /// <summary>The addresses in the settings file. As shipped there are none, and nothing leaves the machine.</summary>
 public static class Settings
 {
+    /// <summary>Far more than a few addresses take, and little enough to read whole.</summary>
+    public const long LargestSettings = 1 << 16;
+
     private static readonly Dictionary<string, string> Values = [];
 
     /// <summary>Empty when it is not set.</summary>
@@ -21,6 +24,12 @@ public static class Settings
 
         try
         {
+            if (new FileInfo(file).Length is var size and > LargestSettings)
+            {
+                Log.Notice($"The settings in {file} are ignored: they hold {size} bytes, far more than a few addresses take.");
+                return;
+            }
+
             using var document = JsonDocument.Parse(File.ReadAllText(file));
             foreach (var member in document.RootElement.EnumerateObject())
             {

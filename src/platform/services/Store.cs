@@ -89,26 +89,29 @@ public static class Store
         (path, changedAt, complained) = (folder is null ? null : Path.Combine(folder, "save.json"), null, false);
         try
         {
-            var size = File.Exists(path) ? new FileInfo(path).Length : 0;
-            if (size > LargestSave)
+            if (!File.Exists(path))
             {
-                SetAside(path!, $"The save holds {size} bytes, far more than the game writes.");
-            }
-            else if (File.Exists(path))
-            {
-                ReadOrSetAside(path);
+                return;
             }
 
-            if (File.Exists(path) && IsReadOnly(path))
+            var size = new FileInfo(path).Length;
+            var fault = size > LargestSave ? $"The save holds {size} bytes, far more than the game writes."
+                : Read(path) ? null : "The save was damaged.";
+            if (IsReadOnly(path))
             {
-                // The player has chosen to keep this save as it is.
-                ComplainOnce(ReadOnlyNotice(path));
+                // The player has chosen to keep this save as it is: whatever it holds, it is never moved or replaced.
+                ComplainOnce(fault is null ? ReadOnlyNotice(path) : $"{fault} It is read-only, so it is left as it is, and this run starts afresh and will not be kept.");
                 path = null;
+            }
+            else if (fault is not null)
+            {
+                SetAside(path, fault);
             }
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             // What could not be read must not be overwritten.
+            Values.Clear();
             Log.Notice($"The save {path} cannot be used, so this run's progress will not be kept: {problem.Message}");
             path = null;
         }
@@ -138,7 +141,8 @@ public static class Store
         }
     }
 
-    private static void ReadOrSetAside(string file)
+    /// <summary>Whether the save could be read; what a damaged one held is not kept.</summary>
+    private static bool Read(string file)
     {
         try
         {
@@ -148,16 +152,18 @@ public static class Store
                 Values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()!
                     : member.Value.GetDouble() is var number && double.IsFinite(number) ? number : throw new FormatException();
             }
+
+            return true;
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException or FormatException)
         {
-            SetAside(file, "The save was damaged.");
+            Values.Clear();
+            return false;
         }
     }
 
     private static void SetAside(string file, string why)
     {
-        Values.Clear();
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
         File.Move(file, aside);
         Log.Notice($"{why} It is kept as {aside}, and the game starts afresh.");
