@@ -9,6 +9,7 @@ internal sealed unsafe class EventPump
 {
     private readonly Window window;
     private readonly Fingers fingers = new();
+    private readonly EchoedClicks echoes = new();
 
     /// <summary>A bit for each mouse button that is down. Together they are one finger, down until the last is let go.</summary>
     private uint mouseButtons;
@@ -84,6 +85,11 @@ internal sealed unsafe class EventPump
 
     private void HandleButton(in SDL_MouseButtonEvent button)
     {
+        if (!echoes.Passes(button.down, button.timestamp, button.x, button.y))
+        {
+            return;
+        }
+
         var bit = 1u << button.button;
         mouseButtons = button.down ? mouseButtons | bit : mouseButtons & ~bit;
         if (button.down)
