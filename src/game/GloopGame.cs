@@ -27,7 +27,20 @@ public static class GloopGame
     /// <summary>Every <see cref="Layout"/> in this assembly is a scene.</summary>
     public static GameSetup Setup(string? dataFolder, int seed)
     {
-        var layouts = typeof(GloopGame).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Layout)) && !type.IsAbstract);
-        return new(BuildOrder, [.. layouts.Select(type => (Layout)Activator.CreateInstance(type)!)], dataFolder, seed);
+        var types = typeof(GloopGame).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Layout)) && !type.IsAbstract);
+        Layout[] layouts = [.. types.Select(type => (Layout)Activator.CreateInstance(type)!)];
+        RequireInBuildOrder(layouts);
+        return new(BuildOrder, layouts, dataFolder, seed);
+    }
+
+    /// <summary>A scene is entered by its place in the build order, so a layout that has none is a mistake, told at once.</summary>
+    public static void RequireInBuildOrder(IEnumerable<Layout> layouts)
+    {
+        if (layouts.FirstOrDefault(layout => !BuildOrder.Contains(layout.Name)) is { } missing)
+        {
+            throw new InvalidOperationException(
+                $"The scene \"{missing.Name}\" has a layout ({missing.GetType().Name}) but is missing from {nameof(GloopGame)}.{nameof(BuildOrder)}: "
+                + "add its name to that list, where its place is its build index.");
+        }
     }
 }

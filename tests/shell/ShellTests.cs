@@ -253,7 +253,25 @@ public sealed class ShellTests
         Assert.Equal(0, shown);
     }
 
+    [Fact]
+    public void ALayoutMissingFromTheBuildOrderIsToldByNameBeforeTheGameStarts()
+    {
+        var mistake = Assert.Throws<InvalidOperationException>(() => GloopGame.RequireInBuildOrder([new Blobby()]));
+        Assert.Contains("\"Blobby\"", mistake.Message, StringComparison.Ordinal);
+        Assert.Contains("GloopGame.BuildOrder", mistake.Message, StringComparison.Ordinal);
+    }
+
     private static Node TileNearestTheMiddle(ScrollView view) =>
         view.Content.Family().Where(node => node.Name.StartsWith("tile-", StringComparison.Ordinal) && node.TryGet<Button>() is not null)
             .MinBy(node => Vector2.Distance(Player.ScreenOf(node), view.Window.Centre))!;
+}
+
+/// <summary>A new scene whose name was not added to the build order.</summary>
+internal sealed class Blobby : Layout
+{
+    public override string Name => "Blobby";
+
+    public override void Build(Node scene)
+    {
+    }
 }
