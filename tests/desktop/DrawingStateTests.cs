@@ -4,8 +4,10 @@ namespace Gloop.Tests;
 
 public sealed class DrawingStateTests
 {
+    /// <summary>Checks the warm-up against the list. The list itself is the tour's finding over all the roads; the next test checks it
+    /// against the first seconds of every scene, and the bench against every road.</summary>
     [Fact]
-    public void BeforePlayTheRendererMeetsEveryWayOfDrawingThatTheGameUsesAndTheGlow()
+    public void BeforePlayTheRendererMeetsEveryWayOfDrawingInTheListAndTheGlow()
     {
         using var window = Window.OpenUnseen();
         var renderer = new Renderer(window.Gl);
@@ -16,16 +18,38 @@ public sealed class DrawingStateTests
         Assert.True(renderer.MetBloom);
     }
 
+    [Fact]
+    public void EveryWayOfDrawingThatAScenesFirstSecondsUseIsInTheList()
+    {
+        using var window = Window.OpenUnseen();
+        using var canvas = new Canvas(window.Gl, 1200, 800);
+        var renderer = new Renderer(window.Gl);
+        using var player = new Player();
+        player.Step();
+        foreach (var scene in GloopGame.BuildOrder)
+        {
+            Scene.Load(scene);
+            player.Step();
+            renderer.BeginScene(Stage.Compose());
+            for (var picture = 0; picture < 4 && Scene.Name == scene; picture++)
+            {
+                renderer.Draw(Stage.Compose(), canvas);
+                player.Wait(0.5f);
+            }
+        }
+
+        Assert.Empty(renderer.StatesMet.Except(DrawingStates.Used).Select(state => state.ToString()));
+    }
+
     [Theory]
-    [InlineData(Shading.Plain, 64, 30, true, false)]
-    [InlineData(Shading.Letters, 30, 512, false, true)]
-    [InlineData(Shading.Solid, 64, 64, false, false)]
-    [InlineData(Shading.Outline, 32, 32, false, false)]
-    public void AStateLeavesOutWhatItsShadingDoesNotRead(Shading shading, int width, int height, bool powerOfTwoWide, bool powerOfTwoHigh)
+    [InlineData(Shading.Plain, 64, 30, true, false, true)]
+    [InlineData(Shading.Letters, 30, 512, false, true, true)]
+    [InlineData(Shading.Solid, 64, 64, false, false, false)]
+    [InlineData(Shading.Outline, 32, 32, false, false, false)]
+    public void AStateLeavesOutWhatItsShadingDoesNotRead(Shading shading, int width, int height, bool powerOfTwoWide, bool powerOfTwoHigh, bool smallCopies)
     {
         var state = DrawingState.Of(shading, Masking.Inside, new(width, height), (true, true));
 
-        var readsPicture = shading is not (Shading.Solid or Shading.Outline);
-        Assert.Equal(new DrawingState(shading, Masking.Inside, powerOfTwoWide, powerOfTwoHigh, readsPicture, readsPicture), state);
+        Assert.Equal(new DrawingState(shading, Masking.Inside, powerOfTwoWide, powerOfTwoHigh, smallCopies, smallCopies), state);
     }
 }
