@@ -26,6 +26,7 @@ public sealed class HorseRoad : Road
         player.MoveTo(-2.3f, glasses.Point.Y - 0.4f);
         player.MoveTo(-2.2f, glasses.Point.Y - 0.6f);
         player.Release();
+        player.Shot("glasses let go beside the list");
         player.Drag("loose glasses (copy)", 4.07f, -2.9f);
         string[] chosen = ["flowers", "necklace", "saddle", "bow", "wing", "boots"];
         foreach (var item in chosen)
