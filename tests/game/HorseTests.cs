@@ -50,7 +50,7 @@ public sealed class HorseTests
     }
 
     [Fact]
-    public void ACopyLetGoOverTheListComesOutBesideIt()
+    public void ACopyLetGoOverTheListStaysWhereItWasLetGoAndIsDrawnAboveIt()
     {
         using var player = Play.At(Decorating);
         player.Wait(3);
@@ -58,12 +58,40 @@ public sealed class HorseTests
         player.MoveTo(card.Point.X + 1.5f, card.Point.Y + 0.3f);
         var copy = Assert.Single(Scene.Find("Parent").Children);
         player.MoveTo(-3.5f, copy.Point.Y);
-        Assert.True(Scene.Find($"{copy.Name} above the lists").Picture.Enabled, "the copy in the hand is drawn under the list");
+        var above = Scene.Find($"{copy.Name} above the lists");
+        Assert.True(above.Picture.Enabled, "the copy in the hand is drawn under the list");
+        var letGo = copy.Point;
         player.Release();
         player.Wait(0.5f);
-        var list = Scene.Find("Canvas").Picture.Bounds.Flat;
-        Assert.False(list.Overlaps(copy.Picture.Bounds.Flat), "the copy lies half under the list");
-        Assert.False(Scene.Find($"{copy.Name} above the lists").Picture.Enabled);
+        Assert.Equal(letGo, copy.Point);
+        Assert.True(above.Picture.Enabled, "the copy left over the list is drawn under it");
+        Assert.Equal(copy.Point, above.Point);
+    }
+
+    // A stroke leaves its sparkles just where the finger was, each as the template is drawn, and the unicorn asks for no stroke.
+    [Fact]
+    public void EachSparkleOfAStrokeStandsWhereTheFingerWasAsItsTemplateIsDrawn()
+    {
+        using var player = Play.At("UnicornFly");
+        player.Wait(6);
+        Assert.False(Player.Sees("HintHand"), "a hand asks for a stroke");
+        var template = Scene.Find("DPM");
+        player.PressAt(1.3f, 0.4f);
+        player.MoveTo(-0.2f, -0.3f, 0.3f);
+        var sparkles = Scene.Find("TargetRaycstParent").Children.ToArray();
+        Assert.True(sparkles.Length > 5, "the stroke left no sparkles");
+        player.Wait(0.4f);
+        foreach (var sparkle in sparkles.Where(sparkle => sparkle.Exists))
+        {
+            Assert.Equal(0, sparkle.Position.Z);
+            Assert.Equal(template.LocalScale, sparkle.LocalScale);
+            Assert.Equal(template.Picture.Color with { A = 0 }, sparkle.Picture.Color with { A = 0 });
+            Assert.Equal(Quaternion.Identity, sparkle.Rotation);
+        }
+
+        var points = sparkles.Select(sparkle => sparkle.Point.Y).ToArray();
+        Assert.All(points, y => Assert.InRange(y, -0.31f, 0.41f));
+        player.Release();
     }
 
     [Theory]

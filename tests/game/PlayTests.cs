@@ -157,7 +157,7 @@ public sealed class PlayTests
     [Theory]
     [InlineData(false, "RestBtn Back Home Forward")]
     [InlineData(true, "RestBtn Back Home Rate Forward")]
-    public void TheStretchEndRowHasNoGapAndOneHomeButton(bool store, string row)
+    public void TheStretchEndRowHasNoGapAndTheCornerKeepsItsButtons(bool store, string row)
     {
         var folder = Directory.CreateTempSubdirectory("gloop").FullName;
         try
@@ -171,6 +171,7 @@ public sealed class PlayTests
             player.Step();
             Scene.Load(Stretch);
             player.Step();
+            var corner = (Scene.Find("home").Point, Scene.Find("home").Scale, Scene.Find("menu").Point);
             Scene.Find<SMScene10Stretch>().BtnCall();
             player.Wait(5);
             var shown = Scene.Find("bg").Parent!.Family().Where(node => node.Name is "RestBtn" or "Back" or "Home" or "Rate" or "Forward" && Player.Sees(node))
@@ -184,7 +185,9 @@ public sealed class PlayTests
             // The slime's picture has room round its body, which a button's disc may overlap.
             var slimeTop = Math.Max(Scene.Find("MBMix3").Picture.Bounds.Max.Y, Scene.Find("MBMix1").Picture.Bounds.Max.Y);
             Assert.True(shown[0].Point.Y > slimeTop + 0.2f, "the row lies on the slime");
-            Assert.False(Player.Sees("home"), "two home buttons");
+            // The corner keeps its home and menu buttons where they stood.
+            Assert.True(Player.Sees("home"), "the corner's home button went");
+            Assert.Equal(corner, (Scene.Find("home").Point, Scene.Find("home").Scale, Scene.Find("menu").Point));
         }
         finally
         {
@@ -298,6 +301,7 @@ public sealed class PlayTests
     public void LettingGoRestartsTheBubbleAndItsPraiseOutlivesIt()
     {
         using var player = Play.At("BubbleBlowing");
+        var corner = Scene.Find("home").Scale;
         player.Hold("BlowLeft", 3);
         Assert.Equal(0, Scene.Find<BubbleScript>().fillamount);
         player.Hold("BlowLeft", 3);
@@ -307,10 +311,30 @@ public sealed class PlayTests
         player.Wait(0.5f);
         Assert.True(Scene.Find("Amazing").Speaker.IsPlaying);
 
-        // The buttons that come in bring a home button of their own.
+        // The buttons that come in stand at the right edge, and the corner's home button stays where it was.
         player.Wait(1.5f);
         Assert.True(Player.Sees("end-home"));
-        Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
+        Assert.True(Player.Sees("home"));
+        Assert.Equal(corner, Scene.Find("home").Scale);
+    }
+
+    // The blown bubble is let go whole: it fades out over 3 s as it is, neither torn nor drifting.
+    [Fact]
+    public void TheBlownBubbleFadesAwayAsItIsInThreeSeconds()
+    {
+        using var player = Play.At("BubbleBlowing");
+        var bubble = Scene.Find("Bubble");
+        var sprite = bubble.Picture.Sprite;
+        player.Hold("BlowLeft", 4);
+        Assert.Equal("LoosePieces", bubble.Parent!.Name);
+        var (point, scale) = (bubble.Point, bubble.LocalScale);
+        player.Wait(1.5f);
+        Assert.InRange(bubble.Picture.Alpha, 0.05f, 0.95f);
+        player.Wait(1.6f);
+        Assert.Equal(0, bubble.Picture.Alpha, 0.01f);
+        Assert.Equal(sprite, bubble.Picture.Sprite);
+        Assert.Equal(point, bubble.Point);
+        Assert.Equal(scale.X, bubble.LocalScale.X, 0.05f);
     }
 
     [Theory]

@@ -21,11 +21,12 @@ public sealed class HorseRoad : Road
         player.Tap("next");
 
         player.Reach("UnicornDecorating", look: 3);
-        // Glasses pulled out, let go half over the list, where they come out beside it, and put in the basket.
+        // Glasses pulled out, let go beside the list and put in the basket.
         var glasses = player.Press("pick glasses");
         player.MoveTo(-2.3f, glasses.Point.Y - 0.4f);
-        player.MoveTo(-3.6f, glasses.Point.Y - 0.4f);
+        player.MoveTo(-2.2f, glasses.Point.Y - 0.6f);
         player.Release();
+        player.Shot("glasses let go beside the list");
         player.Drag("loose glasses (copy)", 4.07f, -2.9f);
         string[] chosen = ["flowers", "necklace", "saddle", "bow", "wing", "boots"];
         foreach (var item in chosen)

@@ -20,7 +20,7 @@ public sealed class BubbleLayout : Layout
         var blowing = scene.Add("Blowing");
         Node[] buttons = [AddBlowButton(blowing, "BlowLeft", side: -1), AddBlowButton(blowing, "BlowRight", side: 1)];
         var sound = blowing.AddSound("StretchSound", "kit/stretch");
-        var bubble = blowing.Add("Bubble", $"play/bubble.{looks[0]}", 2).At(SlimePlace).Wide(4).Transparent().With(new Wobble { Strength = 0.04f }, new Bursts());
+        var bubble = blowing.Add("Bubble", $"play/bubble.{looks[0]}", 2).At(SlimePlace).Wide(4).Transparent().With(new Wobble { Strength = 0.04f });
         blowing.AddTitle("Hold to blow!");
         var stop = blowing.Attach(new MixingStop());
         blowing.Animated(new Clip(Clock.StepLength / BubbleScript.FillPerStep, (_, t) => Inflate(bubble, t)).AtEnd(stop.StopBubble));
@@ -39,11 +39,7 @@ public sealed class BubbleLayout : Layout
         });
         buttons[0].With(new HoldButton(script.BtnDown, () => script.Btn(0)));
         buttons[1].With(new HoldButton(script.BtnDown1, () => script.Btn(1)));
-        var ends = scene.AddEndButtons(arrivesAt: 17.99f, script.Btn1);
-
-        // The buttons that come in at the end have a home button of their own.
-        var home = scene.Child("home");
-        home.With(new Cue(() => ends.Point.X < 17.99f + 2, () => home.ScaleTo(0, 0, 0.3f, Ease.InBack)));
+        scene.AddEndButtons(arrivesAt: 17.99f, script.Btn1);
     }
 
     private static Node AddBlowButton(Node parent, string name, int side)
@@ -56,37 +52,6 @@ public sealed class BubbleLayout : Layout
 
     private static void Inflate(Node bubble, float t) =>
         bubble.Scaled(float.Lerp(0.35f, 1, Ease.OutQuad.At(t)), float.Lerp(0.08f, 1, Ease.OutSine.At(t))).Picture.Alpha = t > 0 ? 1 : 0;
-
-    /// <summary>
-    /// Once the full bubble has been let go to the loose pieces, it shows the torn film of a burst bubble, which flies apart while it
-    /// fades, rather than a whole bubble that lingers.
-    /// </summary>
-    private sealed class Bursts : Component
-    {
-        private const float Spread = 0.3f;
-        private const float FallPerSecond = 0.5f;
-
-        private Vector3 whole;
-        private float since = -1;
-
-        protected override void OnStep()
-        {
-            if (since < 0 && Node.Parent?.Name == "LoosePieces")
-            {
-                (since, whole) = (0, Node.LocalScale);
-                var palette = Node.Picture.Sprite!.Name.Split('.')[^1];
-                Node.Picture.Sprite = $"play/bubble-burst.{palette}";
-                Node.Get<Wobble>().Enabled = false;
-            }
-
-            if (since >= 0)
-            {
-                since += Clock.Delta;
-                Node.LocalScale = whole * (1 + (Spread * (1 - MathF.Exp(-4 * since))));
-                Node.Point -= new Vector2(0, FallPerSecond * Clock.Delta);
-            }
-        }
-    }
 
     private static Emitter Burst() => new()
     {

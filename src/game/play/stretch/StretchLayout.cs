@@ -30,9 +30,9 @@ public sealed class StretchLayout : Layout
             MoreSlimeRight = Jars.Slimes.Drawn("kit/slime-half"),
             WatermelonParts = [.. hands.Select(hand => hand.Add("Melon", "play/melon").Inactive())],
         });
-        var home = scene.AddPlayCorner(controller.H, controller.Next11);
+        scene.AddPlayCorner(controller.H, controller.Next11);
         AddSwitches(scene, hands);
-        AddEndButtons(scene, controller, AddProgress(scene, controller, hands), home);
+        AddEndButtons(scene, controller, AddProgress(scene, controller, hands));
     }
 
     private static void AddSwitches(Node scene, Node[] hands)
@@ -68,7 +68,7 @@ public sealed class StretchLayout : Layout
     /// <summary>Where the buttons wait, past the right edge on the row's line, so that they come in along it and over nothing.</summary>
     private static readonly Vector2 Waiting = new(8, -0.6f);
 
-    private static void AddEndButtons(Node scene, SMScene10Stretch controller, Animation progress, Node cornerHome)
+    private static void AddEndButtons(Node scene, SMScene10Stretch controller, Animation progress)
     {
         var rates = Browser.HasStorePage;
         var middle = (rates ? 3 : 3.5f) * EndRowScale;
@@ -81,19 +81,10 @@ public sealed class StretchLayout : Layout
 
         var row = Row("EndButtons");
         row.AddButton("Back", "kit/button-back", controller.Back).At(Waiting);
-        var home = row.AddButton("Home", "kit/button-home", controller.Home).At(Waiting);
-        home.Button.WentDown += () => Music.Speaker.PlayIfSilent();
+        row.AddButton("Home", "kit/button-home", controller.Home).At(Waiting).Button.WentDown += () => Music.Speaker.PlayIfSilent();
         row.AddButton("Rate", "kit/button-rate", controller.RE).At(Waiting).Scaled(rates ? 1 : 0);
         Row("ForwardPlace", shift: rates ? 0 : -1)
             .AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(Waiting).HintTap();
-
-        // The row brings a home button of its own, and the corner's gives way to it: the menu button takes its place.
-        var menu = scene.Child("menu");
-        cornerHome.With(new Cue(() => home.LocalPosition.X < Waiting.X / 2, () =>
-        {
-            cornerHome.ScaleTo(0, 0, 0.3f, Ease.InBack);
-            menu.MoveX(cornerHome.Point.X, 0.4f, Ease.InOutBack, delay: 0.2f);
-        }));
     }
 
     private sealed class RunsWhileMoving(Node[] hands) : Component

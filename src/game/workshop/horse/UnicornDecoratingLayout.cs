@@ -15,10 +15,6 @@ public sealed class UnicornDecoratingLayout : Layout
 
     private static readonly Rect[] Lists = [Rect.Around(ListPlace, ListSize), Rect.Around(TreatsPlace, StripSize)];
 
-    /// <summary>Where the hints take the carrot and the apple: the unicorn's mouth and the grass at its feet.</summary>
-    private static readonly Vector2 Mouth = new(2, 0.3f);
-    private static readonly Vector2 Grass = new(-0.3f, -1.9f);
-
     /// <summary>Where the list puts a treat that the unicorn has taken.</summary>
     private static readonly Vector2 Taken = new(0.03f, 3.46f);
 
@@ -71,7 +67,7 @@ public sealed class UnicornDecoratingLayout : Layout
         {
             Sprite sprite = $"horse/{item}";
             var spot = spots.Add(item, sprite).At(place).Off<Picture>();
-            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse(), new AboveTheLists(Lists, slidesClear: true));
+            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse(), new AboveTheLists(Lists));
             var card = view.Content.Add($"pick {item}", "kit/card.violet").Wide(1.1f).At(0.6f, -(index + 0.5f) * Pitch).Touchable();
             card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots), carrying: (sprite, sprite.Size.X));
             card.Add("Picture", sprite).Scaled(0.85f / Math.Max(sprite.Size.X, sprite.Size.Y));
@@ -88,18 +84,15 @@ public sealed class UnicornDecoratingLayout : Layout
         var strip = list.Add("Treats", "kit/tray", Orders.Button).At(TreatsPlace - list.Point);
         (strip.Picture.Size, strip.Picture.Border) = (StripSize, 0.45f);
 
-        // Both treats come out with a pull across towards the unicorn, which is what the hints show; the carrot also with one down, the apple also up or down.
-        var taken = new HashSet<string>();
-        (string Item, string Tag, float X, bool Up, Vector2 Hinted)[] treats = [("carrot", "Items2", 0.58f, false, Mouth), ("apple", "Items", -0.58f, true, Grass)];
-        foreach (var (item, tag, y, up, hinted) in treats)
+        // Both treats come out with a pull across towards the unicorn; the carrot also with one down, the apple also up or down.
+        (string Item, string Tag, float X, bool Up)[] treats = [("carrot", "Items2", 0.58f, false), ("apple", "Items", -0.58f, true)];
+        foreach (var (item, tag, y, up) in treats)
         {
             Sprite sprite = $"roleplay/{item}";
-            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Wide(0.9f).Tagged(tag).With(new Eaten(taken), new AboveTheLists(Lists, slidesClear: false));
+            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Wide(0.9f).Tagged(tag).With(new Eaten(), new AboveTheLists(Lists));
             var card = strip.Add($"pick {item}", "kit/card.violet").Wide(1.05f).At(0, y).Touchable();
             card.With(new Drag_Item { srct = view, Template = template, down = true, up = up, left = true });
             card.Add("Picture", sprite).Wide(0.8f);
-            var target = scene.Add($"{item} goes here").At(hinted);
-            card.HintDrag(target, when: () => !taken.Contains(tag), carrying: (sprite, 0.9f));
         }
     }
 
@@ -119,14 +112,12 @@ public sealed class UnicornDecoratingLayout : Layout
     }
 
     /// <summary>A treat that the unicorn takes crunches, and the unicorn sparkles.</summary>
-    /// <param name="taken">The tags of the treats that the unicorn has taken in this visit.</param>
-    private sealed class Eaten(HashSet<string> taken) : Component
+    private sealed class Eaten : Component
     {
         protected override void OnDestroy()
         {
             if (Node.Point == Taken && TryFind("Munch") is { } munch)
             {
-                taken.Add(Node.Tag);
                 munch.Speaker.Play();
                 vornel.hit(Find("reff"));
             }

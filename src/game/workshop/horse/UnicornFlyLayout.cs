@@ -30,41 +30,22 @@ public sealed class UnicornFlyLayout : Layout
             vornel.hit(unicorn);
         });
 
-        // A finger that strokes the unicorn leaves sparkles in the sky. Until it has, a hand strokes it.
-        scene.Add("DPM").At(0, -9).With(new Picture { Sprite = "kit/star-white", Order = 20 }, new Twinkle()).Wide(0.28f);
-        var stroking = scene.Add("Stroking").With(new RaycastCheckCC());
-        var stroked = false;
-        unicorn.HintStir(unicorn, when: () => !(stroked |= stroking.Get<RaycastCheckCC>().RayCastObject?.Children.Count > 0));
+        // A finger that strokes the unicorn leaves sparkles in the sky.
+        scene.Add("DPM").At(0, -9).With(new Picture { Sprite = "kit/star-white", Order = 20 }, new Twinkle()).Wide(0.28f).Tinted("#fff3a8");
+        scene.Add("Stroking").With(new RaycastCheckCC());
         scene.Add("Wind").With(new Speaker("sounds/wind") { PlaysOnStart = true, Volume = 0.5f }, new Cue(() => true, trail.Play + (Action)vornel.amazing_u));
     }
 
-    /// <summary>
-    /// A copy fades as soon as it is made, and is gone in a second; the template waits below the picture. One is left on every
-    /// step of a stroke, so each is scattered a little round the finger, in a colour and size of its own, and floats up as it
-    /// turns: together they are a trail of sparkles and not a band.
-    /// </summary>
+    /// <summary>A copy fades as soon as it is made, and is gone in a second; the template waits below the picture.</summary>
     private sealed class Twinkle : Component
     {
-        private const float Scatter = 0.3f;
-        private const float Rise = 0.55f;
-
-        private static readonly Color[] Colors = ["#fff3a8", "#ffb3dc", "#b0f8f4", "#ffffff", "#d9c8ff"];
-
         protected override void OnStart()
         {
-            if (Node.Parent?.Name != "TargetRaycstParent")
+            if (Node.Parent?.Name == "TargetRaycstParent")
             {
-                return;
+                Node.FadeTo(0, 1, Ease.Linear);
+                Node.Destroy(1);
             }
-
-            var away = new Vector2(Dice.Between(-1, 1), Dice.Between(-1, 1)) * Scatter;
-            Node.Point += away;
-            Node.LocalScale *= Dice.Between(0.45f, 1.15f);
-            Node.Picture.Color = Dice.Pick(Colors);
-            Node.MoveTo(Node.Point + (away * 0.8f) + new Vector2(0, Rise), 1);
-            Node.TurnBy(new(0, 0, Dice.Between(-120, 120)), 1, Ease.Linear);
-            Node.FadeTo(0, 1, Ease.InQuad);
-            Node.Destroy(1);
         }
     }
 }
