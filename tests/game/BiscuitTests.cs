@@ -91,41 +91,43 @@ public sealed class BiscuitTests
         Assert.All(sprinkles, piece => Assert.True(piece.Exists));
     }
 
+    // A bite takes what lies under it, the face as well as the slime, and nothing more: the 26th only brings the eat-again
+    // button, and a stamp that no bite reached is still there to see.
     [Theory]
     [InlineData("6.Oreoeat")]
     [InlineData("CandyToppings")]
-    public void AWholeMealLeavesNothingOfTheSlimeOnThePlate(string scene)
+    public void AMealTakesOnlyWhatIsBitten(string scene)
     {
         using var player = Play.At(scene);
         player.Tap("Candy");
         player.Tap("Candy1");
-        player.TapAt(1, 1);
+        player.TapAt(0.6f, -1.1f);
         player.Tap("Icon");
         player.Tap("Face");
         player.Tap("Face1");
         player.Tap("Icon");
         player.Tap("next");
+        player.Wait(1);
+        var (face, stamp) = (Scene.Find("Smiley"), Scene.Find("slime-1").Children.Single(child => child.Name.StartsWith("Topping")));
 
-        // A child who keeps biting one corner still finishes the meal.
-        for (var bite = 0; bite < 26; bite++)
+        player.TapAt(face.Point.X, face.Point.Y);
+        for (var bite = 1; bite < EatScript5.BitesInMeal; bite++)
         {
             player.TapAt(-2.5f, 1);
         }
 
         player.Wait(1);
-        var food = Scene.Find("Slime").Family().Concat(Scene.Find("slime-1").Family())
-            .Where(part => part.IsLive && part.TryGet<Picture>() is { Enabled: true, Alpha: > 0, Masking: Masking.Outside } && part.Picture.Bounds.Size.X > 0)
-            .ToArray();
-        Assert.Contains(food, part => part.Name == "Smiley");
-        var bites = Scene.Find("ToppingParent").Children.Select(bite => bite.Get<Mask>().Bounds).ToArray();
-        Assert.All(food, part => Assert.True(bites.Any(bite => Covers(bite, part.Picture.Bounds)), $"{part.Name} shows after the meal"));
+        Assert.True(Scene.Find("EatAgain").Button.Enabled);
+        var bites = Scene.Find("ToppingParent").Children.Select(bite => bite.Get<Mask>()).ToArray();
+        Assert.Equal(EatScript5.BitesInMeal, bites.Length);
+        Assert.All(bites, bite => Assert.Equal(bites[0].Bounds.Size.X, bite.Bounds.Size.X, 0.01f));
+
+        Assert.True(Covers(bites[0].Bounds, face.Picture.Bounds.Centre), "the first bite misses the face");
+        Assert.Equal((Masking.Outside, bites[0].MaskGroup), (face.Picture.Masking, face.Picture.MaskGroup));
+        Assert.True(stamp.IsLive && stamp.Picture is { Enabled: true, Alpha: > 0 });
+        Assert.DoesNotContain(bites, bite => Covers(bite.Bounds, stamp.Picture.Bounds.Centre));
     }
 
-    /// <summary>Whether the round body of a bite, two thirds of its picture's width, covers every corner of a box.</summary>
-    private static bool Covers(Bounds bite, Bounds box)
-    {
-        var (centre, radius) = (bite.Centre.XY, bite.Size.X / 3);
-        Vector2[] corners = [new(box.Min.X, box.Min.Y), new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y), new(box.Max.X, box.Max.Y)];
-        return corners.All(corner => Vector2.Distance(corner, centre) <= radius);
-    }
+    /// <summary>Whether the round body of a bite, two thirds of its picture's width, covers a point.</summary>
+    private static bool Covers(Bounds bite, Vector3 point) => Vector2.Distance(point.XY, bite.Centre.XY) <= bite.Size.X / 3;
 }

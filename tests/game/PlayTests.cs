@@ -3,7 +3,7 @@ namespace Gloop.Tests;
 public sealed class PlayTests
 {
     private const string Stretch = "SMScene10Stratch";
-    private const float MostScreensAdded = 5;
+    private const float MostScreensAdded = 3;
 
     private static readonly (string Scene, string Slime)[] Dressed =
         [(Stretch, "MBMix1"), ("HandPoking", "Flav"), ("Dotsplaying", "Color"), ("BubbleBlowing", "BaseFlav")];
@@ -82,7 +82,7 @@ public sealed class PlayTests
 
     // Stamps, sprinkles, dots, bites and footballs: after thousands of taps the first is still on the slime, and the picture
     // costs no more to draw, nor the scene to step, than after the first few hundred. The most it may add is a few screens:
-    // the newest pieces, and the last bite of a meal, which covers the whole plate, while it is among them.
+    // the newest pieces, while they are left as they are.
     [Theory]
     [InlineData("HalloweenToppings", "Topping0", -2.9f, -0.6f, -1.81f, 0.2f)]
     [InlineData("HalloweenToppings", "hand", -2.9f, -0.6f, -1.81f, 0.2f)]
@@ -249,10 +249,9 @@ public sealed class PlayTests
         Assert.False(Player.CanTouch("next"));
     }
 
-    // The dents are pressed into the slime, so a dot lands under a cat stamped there before it; each step of the free poking
-    // has its hint: take the stamp, press it on the slime until the pumpkin comes, then go on.
+    // The dots are prints of the stamp, so each lies over the toppings stamped there before it.
     [Fact]
-    public void HalloweenPrintsLieOverTheToppingsStampedBeforeThemAndEachMoveIsHinted()
+    public void HalloweenPrintsLieOverTheToppingsStampedBeforeThem()
     {
         using var player = Play.At("HalloweenToppings");
         player.Wait(3.2f);
@@ -262,20 +261,15 @@ public sealed class PlayTests
             player.TapAt(-1.8f, 0);
         }
 
-        string? Hinted() => Stage.Components.ToArray().OfType<Hint>().FirstOrDefault(hint => hint.IsDue)?.Node.Name;
-        player.Wait(1.2f);
-        Assert.Equal("hand", Hinted());
         player.Tap("hand");
         player.Wait(0.4f);
         for (var dot = 0; dot < EatRect.Enough; dot++)
         {
-            Assert.Equal("DotPad", Hinted());
             player.TapAt(-1.8f + (dot == 0 ? 0 : 0.5f * MathF.Cos(dot)), dot == 0 ? 0 : 0.5f * MathF.Sin(dot));
             player.Wait(0.3f);
         }
 
         player.Wait(1.2f);
-        Assert.Equal("next", Hinted());
         var batches = Stage.Compose().Batches.ToArray().Select(batch => batch.Style.Sprite.Name).ToList();
         // The first of each name is the one stamped on the slime; the tray's cards come later.
         Assert.All((string[])["toppings/cat", "toppings/candy-corn", "toppings/moon"], topping =>

@@ -5,11 +5,6 @@ public sealed class EatScript5 : PointerTarget
 {
     public const int BitesInMeal = 26;
 
-    /// <summary>How far the last bite of a meal reaches, in bite widths, so that no crumb of the slime or its toppings is left.</summary>
-    public const float LastBiteScale = 7.5f;
-
-    private const float LastBiteSeconds = 0.6f;
-
     private readonly Pile toppings = new(), bites = new();
 
     public float xay { get; private set; }
@@ -102,19 +97,9 @@ public sealed class EatScript5 : PointerTarget
         if (++A == BitesInMeal)
         {
             A = 0;
-            EatTheRest();
             var again = Find<ToppingNuetella>().EatAgainBtn;
             again.ScaleTo(new Vector3(1, 1, 0), 1, Ease.Linear);
             again.Button.Enabled = true;
         }
-    }
-
-    /// <summary>The last bite of a meal leaves the plate clean, wherever the bites before it landed.</summary>
-    private void EatTheRest()
-    {
-        var rest = bites.Add(DPM.Copy(new(Node.Point, 0)));
-        rest.PutUnder(Find("ToppingParent"));
-        rest.Scaled(0).ScaleTo(new Vector3(LastBiteScale, LastBiteScale, 0), LastBiteSeconds);
-        rest.Child(0).Emitter.Play();
     }
 }

@@ -25,9 +25,7 @@ public abstract class PlateLayout : Layout
         var food = scene.Add("slime-1").At(PlatePlace);
         var round = scene.AddCue("Round").At(PlatePlace);
         var prompt = scene.Add("EatText", "edible/eat-me").At(3.45f, 1.5f).Scaled(0);
-        var taps = slime.Get<EatScript5>();
-        var choice = new StampChoice(taps);
-        slime.HintTap(() => round.Picture.Enabled || (prompt.LocalScale.X > 0 && prompt.Picture.Enabled) || choice.StillShown);
+        slime.HintTap(() => round.Picture.Enabled || (prompt.LocalScale.X > 0 && prompt.Picture.Enabled));
 
         Palette[] sprinkleColours = ["pink", "yellow", "sky", "green"];
         Sprite[] Sprinkles(int set) => sprinkleColours.Drawn($"edible/sprinkle-{SprinkleKinds[set]}");
@@ -54,17 +52,13 @@ public abstract class PlateLayout : Layout
         toppings.EatAgainBtn = AddEatAgain(scene, toppings);
         // Both wait far off, so that their one-second slide spends only its last moment crossing the edge.
         var next = scene.AddNext("next", toppings.Next, y: -2.5f).At(ButtonsWaitX, -2.5f);
-        AddMenus(scene, toppings, next, choice);
+        AddMenus(scene, toppings, next);
         scene.AddButton("Next1", "kit/button-tick", toppings.Next11).At(ButtonsWaitX, -2.5f).Scaled(1.1f);
     }
 
-    // Big enough to be seen as soon as the meal is eaten, and hinted, since nothing else on the plate can be touched then.
-    private static Node AddEatAgain(Node scene, ToppingNuetella toppings)
-    {
-        var again = scene.Add("EatAgain", "kit/button-again", Orders.Button).Wide(1.45f).Sounding("kit/click-2").OnClick(toppings.EatAgain);
-        again.Button.WentDown += again.Speaker.Play;
-        return again.At(MenuX, 0.1f).Scaled(0).Off<Button>().HintTap();
-    }
+    // Big enough to be seen as soon as the meal is eaten.
+    private static Node AddEatAgain(Node scene, ToppingNuetella toppings) =>
+        scene.AddButton("EatAgain", "kit/button-again", toppings.EatAgain).Wide(1.45f).At(MenuX, 0.1f).Scaled(0).Off<Button>();
 
     private static Sprite[] Series(string drawing) => [.. Enumerable.Range(0, Choices).Select(index => (Sprite)$"edible/{drawing}-{index}")];
 
@@ -72,7 +66,7 @@ public abstract class PlateLayout : Layout
 
     private static Node Topping(string name) => Edible(new Node(name).With(new Picture { Sprite = "edible/candy-0" }));
 
-    private static void AddMenus(Node scene, ToppingNuetella toppings, Node next, StampChoice choice)
+    private static void AddMenus(Node scene, ToppingNuetella toppings, Node next)
     {
         (string Name, Sprite[] Pictures, Action<int> Pick, string Frame)[] kinds =
         [
@@ -89,9 +83,7 @@ public abstract class PlateLayout : Layout
 
             // The way back belongs to the tray, so that it is gone once the eating begins.
             var chosen = false;
-            var stamps = name != "Face";
-            var tray = scene.AddPicker("P", name, pictures, pick + (_ => chosen = true) + (_ => choice.Made(stamps)), length: 3.4f, palette: frame)
-                .At(MenuX, 1.2f).Inactive();
+            var tray = scene.AddPicker("P", name, pictures, pick + (_ => chosen = true), length: 3.4f, palette: frame).At(MenuX, 1.2f).Inactive();
             tray.Child($"P/Content/{name}{Choices - 2}").HintTap(() => !chosen);
             tray.Add("Icon", "kit/button-menu").At(0, -2.45f).Scaled(0.9f).OnClick(toppings.ClickIcon).HintTap(() => chosen);
             toppings.AllPanels = [.. toppings.AllPanels, tray];
@@ -117,17 +109,5 @@ public abstract class PlateLayout : Layout
             SpPrefab = [.. Enumerable.Range(0, 4).Select(_ => Topping("Sprinkles").With(new Box(0.5f, 0.5f) { TakesPointer = false }, new Body()))],
             DPM = bite,
         });
-    }
-
-    /// <summary>After a child picks something to put on the slime, the hand shows a few taps on it before it shows the way back.</summary>
-    private sealed class StampChoice(EatScript5 taps)
-    {
-        private const int TapsShown = 3;
-
-        private int? tapsAtChoice;
-
-        public bool StillShown => taps.B - tapsAtChoice < TapsShown;
-
-        public void Made(bool stamps) => tapsAtChoice = stamps ? taps.B : null;
     }
 }

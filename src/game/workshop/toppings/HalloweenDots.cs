@@ -21,20 +21,19 @@ public static class HalloweenDots
         scene.Add("Dots");
         var hand = scene.Add("hand", "play/stamp", Orders.Bar - 10).At(Rest).Touchable(1, 1.1f, 0, 0.35f);
         var stamper = hand.Attach(new EatRect());
-        hand.HintTap(() => stamper.B == 0);
 
         // While the stamp is in the hand, a tap on the slime brings it down there and leaves a dot.
-        // The slime is a ball, so the pad stands in front of it. It stays active, so that its hint ranks before the way on.
-        var pad = scene.Add("DotPad").At(Slime.X, Slime.Y, -2).Touchable(3.4f, 3.4f).Off<Box>();
+        // The slime is a ball, so the pad stands in front of it.
+        var pad = scene.Add("DotPad").At(Slime.X, Slime.Y, -2).Touchable(3.4f, 3.4f).Inactive();
         pad.With(new DotSpot((x, y) =>
         {
             (stamper.xay, stamper.yay) = (x, y);
             hand.Point = new(x, y + Lift);
             hand.MoveY(y, 0.15f).Then(stamper.handhalo);
-        })).HintTap(() => stamper.B < EatRect.Enough);
+        })).HintTap(() => stamper.B == 0);
         hand.OnClick(() =>
         {
-            (pad.Collider.Enabled, hand.Collider.Enabled) = (true, false);
+            (pad.Active, hand.Collider.Enabled) = (true, false);
             hand.MoveTo(Slime.X, Above, 0.3f);
         });
 
@@ -43,7 +42,7 @@ public static class HalloweenDots
         pumpkin.With(new Cue(() => pumpkin.Point.X < 3.05f, pumpkin.Speaker.Play));
         return () =>
         {
-            (pad.Collider.Enabled, hand.Collider.Enabled) = (false, true);
+            (pad.Active, hand.Collider.Enabled) = (false, true);
             hand.MoveTo(Rest, 0.3f);
         };
     }
