@@ -139,12 +139,46 @@ public sealed class PictureTests
         Assert.All(dents, dent => Assert.Equal("kit/dent.chocolate", dent.Sprite!.Name));
     }
 
-    [Fact]
-    public void TheDecoratingHintCarriesTheThingToItsPlace()
+    // The hand alone shows a drag: a copy of the thing under it would stand on the thing itself as the hand sets off.
+    [Theory]
+    [InlineData("SMScene11stick", "play/stick")]
+    [InlineData("PopPlay", "pop/jelly")]
+    [InlineData("0.MagnericSlime", "magnet/bottle")]
+    public void ADragHintShowsTheThingOnce(string scene, string sprite)
     {
-        using var player = Play.At("UnicornDecorating");
-        var carried = Scene.Find("HintCarried");
-        player.Until(() => carried.Picture.Alpha > 0.5f, "the hand carrying a decoration");
-        Assert.Contains(carried.Picture.Sprite!.Name, UnicornFigure.Finery.Select(item => $"horse/{item.Name}"));
+        using var player = Play.At(scene);
+        var hand = Scene.Find("HintHand");
+        player.Until(() => hand.Picture.Alpha > 0.5f, "the hint hand");
+        for (var step = 0; step < 90; step++)
+        {
+            player.Step();
+            var shown = Stage.Components.ToArray().OfType<Picture>().Count(picture => picture.Sprite?.Name == sprite && Player.Sees(picture.Node));
+            Assert.True(shown <= 1, $"{sprite} is shown {shown} times while the hand shows its drag");
+        }
+    }
+
+    // These scenes point only where a step asks for a hand.
+    [Theory]
+    [InlineData("0.Football", "", 2.4f)]
+    [InlineData("Playground", "mode-shapes", 4)]
+    [InlineData("Playground", "mode-bubbles", 8)]
+    [InlineData("Playground", "mode-wrap", 4)]
+    [InlineData("Playground", "mixer", 4)]
+    [InlineData("PenShop", "Pen1 Topper", 4)]
+    [InlineData("PenShop", "Pen1 Topper colour", 4)]
+    public void NoHandPointsWhereNothingAsksForOne(string scene, string taps, float seconds)
+    {
+        using var player = Play.At(scene, () => Store.Set("Total", 10));
+        foreach (var name in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            player.Tap(name);
+        }
+
+        for (var step = 0; step < seconds * 60; step++)
+        {
+            player.Step();
+            var hands = Stage.Components.ToArray().OfType<Picture>().Where(picture => picture.Sprite?.Name == "kit/hand-point" && Player.Sees(picture.Node));
+            Assert.Empty(hands.Select(hand => hand.Node.Name));
+        }
     }
 }

@@ -7,20 +7,14 @@ public sealed class HintHand : Component
     private const float Reach = 1.1f;
     private const float CircleRadius = 0.55f;
 
-    private const float CarriedAlpha = 0.8f;
-
     private Hint? shown;
     private float rested;
-
-    /// <summary>Shows what a drag hint carries under the fingertip.</summary>
-    public required Node Carried { get; init; }
 
     protected override void OnLateStep()
     {
         var due = Input.Held ? null : FirstDue();
         rested = due is not null && due == shown ? rested + Clock.Delta : 0;
         shown = due;
-        Carried.Picture.Alpha = 0;
         if (due is null || rested < Patience)
         {
             Node.Picture.Alpha = 0;
@@ -31,13 +25,7 @@ public sealed class HintHand : Component
         }
         else
         {
-            ShowDrag(PlaceOf(due.Node, due.Aim), PlaceOf(due.Target), due.Circles ? 2 : 0, rested - Patience);
-            if (due.Carries is var (sprite, width))
-            {
-                Carried.Picture.Sprite = sprite;
-                (Carried.Point, Carried.LocalScale, Carried.Angle) = (Node.Point, new(width / sprite.Size.X), 0);
-                Carried.Picture.Alpha = Node.Picture.Alpha * CarriedAlpha;
-            }
+            ShowDrag(PlaceOf(due.Node), PlaceOf(due.Target), due.Circles ? 2 : 0, rested - Patience);
         }
     }
 

@@ -11,13 +11,7 @@ public sealed class Hint : Component
 
     public Func<bool>? When { get; init; }
 
-    /// <summary>A picture of the thing that the hand carries along a drag, so that it cannot be taken for a tap, and its width.</summary>
-    public (Sprite Sprite, float Width)? Carries { get; init; }
-
-    /// <summary>
-    /// Where the hand points, or where a drag begins, from the middle of the thing, in world units: for a card whose words lie under its
-    /// middle, or a slider whose knob is at one end.
-    /// </summary>
+    /// <summary>Where the hand points, from the middle of the thing, in world units: for a card whose words lie under its middle.</summary>
     public Vector2 Aim { get; init; }
 
     /// <summary>It is due while it can be touched and stands in the picture.</summary>
@@ -36,11 +30,9 @@ public static class Hints
     {
         public Node HintTap(Func<bool>? when = null, Vector2 aim = default) => node.Hinted(new() { When = when, Aim = aim });
 
-        public Node HintDrag(Node onto, Func<bool>? when = null, (Sprite, float)? carrying = null, Vector2 from = default) =>
-            node.Hinted(new() { Target = onto, When = when, Carries = carrying, Aim = from });
+        public Node HintDrag(Node onto, Func<bool>? when = null) => node.Hinted(new() { Target = onto, When = when });
 
-        public Node HintStir(Node over, Func<bool>? when = null, (Sprite, float)? carrying = null) =>
-            node.Hinted(new() { Target = over, Circles = true, When = when, Carries = carrying });
+        public Node HintStir(Node over, Func<bool>? when = null) => node.Hinted(new() { Target = over, Circles = true, When = when });
 
         /// <summary>A tapping hand of the scene's own, for steps that show and hide one themselves. It starts unseen.</summary>
         public Node AddHand(string name) => node.Add(name, "kit/hand-point", Orders.Hint).Turned(20).Off<Picture>().Animated(Clips.Pulse(0.56f, 0.14f), running: true);
@@ -60,8 +52,7 @@ public static class Hints
         {
             if (!Root.Children.Any(child => child.TryGet<HintHand>() is not null))
             {
-                var carried = Root.Add("HintCarried", "kit/dot", Orders.Hint - 1).Transparent().With(new Overlay());
-                Root.Add("HintHand", "kit/hand-point", Orders.Hint).Turned(20).Transparent().With(new Overlay(), new HintHand { Carried = carried });
+                Root.Add("HintHand", "kit/hand-point", Orders.Hint).Turned(20).Transparent().With(new Overlay(), new HintHand());
             }
 
             return node.With(hint);

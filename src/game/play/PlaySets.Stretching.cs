@@ -74,7 +74,7 @@ public static partial class PlaySets
         /// <summary>The "Stick", which draws "SlimeLong" straight up and stays where it is left.</summary>
         public Node AddStickSet(Palette slime, string name = "StickPlay")
         {
-            var set = AddPullSet(parent, name, slime, "SlimeBase", "SlimeLong", "Stick", headStart: 0.2f, carried: ("play/stick", 2.8f));
+            var set = AddPullSet(parent, name, slime, "SlimeBase", "SlimeLong", "Stick", headStart: 0.2f);
             set.Child("SlimeLong").Scaled(DragBounds2.StrandWidth, -TableY / StrandLength).Picture.Size = new(3.2f, StrandLength);
             set.Child("Stick").Touchable(4, 1.6f).Add("Picture", "play/stick", 6);
             return set;
@@ -118,9 +118,7 @@ public static partial class PlaySets
         set.Add(name, $"kit/slime-puddle.{slime}").At(0, TableY).Then(puddle => puddle.Picture.Size = new(5.4f, 2.9f));
 
     /// <param name="headStart">The share of its length that the handle adds to the strand.</param>
-    /// <param name="carried">What the hint's hand carries up, where the handle has a picture of its own to show.</param>
-    private static Node AddPullSet(
-        Node parent, string name, Palette slime, string puddle, string strand, string tool, float headStart, (Sprite, float)? carried = null)
+    private static Node AddPullSet(Node parent, string name, Palette slime, string puddle, string strand, string tool, float headStart)
     {
         var set = parent.Add(name);
         AddTableSlime(set, puddle, slime);
@@ -128,7 +126,7 @@ public static partial class PlaySets
         var handle = new DragBounds2();
         Anchor(set, handle, TableY + (headStart * StrandLength));
         var puller = set.Add(tool).With(handle);
-        puller.HintDrag(set.Add("Top").At(0, 2.3f), puller.Attach(new PressCounter()).IsStillNew, carried);
+        puller.HintDrag(set.Add("Top").At(0, 2.3f), puller.Attach(new PressCounter()).IsStillNew);
         return set;
     }
 

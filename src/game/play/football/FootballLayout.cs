@@ -37,13 +37,9 @@ public sealed class FootballLayout : Layout
             GoalText = board.AddLabel("GoalText", "", 0.28f, width: 2).At(0, 0.04f).Off<Label>().Label,
             GoalItems = [.. ((Node[])[camera.Child(0), AddGround(scene), AddGoal(scene), AddKeeper(scene), AddMeter(scene), board, again]).Select(item => item.Inactive())],
         });
-        panel.AddHand("ChooseHand").With(new Overlay(), new PointsWhileSliding(picker.Child("P").Get<ScrollView>()));
         SetOutThePokes(scene, football);
         scene.AddHome(() => football.BtnPanels(1));
-        // A ball that misses both the goal and the keeper brings no next ball, so then the button that starts again is shown.
-        var container = scene.Child("Footballcontain");
-        again.AddButton("again", "kit/button-again", () => football.BtnPanels(2)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay())
-            .HintTap(() => !GameManager.Instance.Footbalhit && container.Children.Count > 0 && container.Child(0).Position is { Z: < GoalZ - 3 } or { Y: < -3 });
+        again.AddButton("again", "kit/button-again", () => football.BtnPanels(2)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay());
     }
 
     private static void SetOutThePokes(Node scene, FootballScene football)
@@ -123,30 +119,5 @@ public sealed class FootballLayout : Layout
         meter.Add(FootballScene.Needle, "football/needle").At(-NeedleSwing, 0)
             .With(new StagedTween(needle => needle.MoveX(NeedleSwing, 1.5f, Ease.Linear).Loop(Tween.Forever, Repeat.Yoyo)) { PlaysOnStart = true });
         return meter;
-    }
-
-    /// <summary>
-    /// The balls answer only once their row has slid in. Meanwhile this hand points at a ball that is wholly in view,
-    /// riding along with it, and the scene's hint takes over when the balls can be tapped.
-    /// </summary>
-    private sealed class PointsWhileSliding(ScrollView view) : Component
-    {
-        private static readonly Vector2 FromCard = new(0.2f, -0.35f);
-        private const float HalfCard = 0.6f;
-
-        protected override void OnLateStep()
-        {
-            var cards = view.Content.Children;
-            var card = cards.Count > 0 && cards[0].Button is { Enabled: false } ? cards.FirstOrDefault(InView) : null;
-            Node.Picture.Enabled = card is not null;
-            if (card is not null)
-            {
-                Node.Point = card.Point + FromCard;
-            }
-        }
-
-        private bool InView(Node card) =>
-            view.Window.Contains(Camera.ToScreen(card, card.Position - new Vector3(HalfCard, 0, 0)))
-            && view.Window.Contains(Camera.ToScreen(card, card.Position + new Vector3(HalfCard, 0, 0)));
     }
 }

@@ -35,7 +35,7 @@ public sealed class PenShopLayout : Layout
         var shop = panel.Node.Attach(new PenShop { money = scene.AddCoinCounter("Coins").Child(1).Label });
         var controls = AddControls(scene, panel, shop);
         AddList(panel, shop, controls);
-        wheel.Add("picked", "kit/button-tick", Orders.Button + 1).At(-4, -1).OnClick(panel.ColorPanelMehod).HintTap(() => picker.Picked is not null);
+        wheel.Add("picked", "kit/button-tick", Orders.Button + 1).At(-4, -1).OnClick(panel.ColorPanelMehod);
         scene.AddHome(panel.Home);
     }
 
@@ -59,9 +59,7 @@ public sealed class PenShopLayout : Layout
     private static ColorPicker AddWheel(Node panel)
     {
         var wheel = panel.AddPlate("Plate", 2.8f, 2.8f).At(-3.25f, 0.75f).Add("Wheel", null).With(new Ball(1.15f));
-        var picker = wheel.Attach(new ColorPicker { Radius = 1.1f, Marker = wheel.Add("Marker", "kit/ring-hint").Scaled(0.2f) });
-        wheel.HintTap(() => picker.Picked is null);
-        return picker;
+        return wheel.Attach(new ColorPicker { Radius = 1.1f, Marker = wheel.Add("Marker", "kit/ring-hint").Scaled(0.2f) });
     }
 
     /// <summary>The loading panel of some pens, which is over almost at once.</summary>
@@ -75,11 +73,7 @@ public sealed class PenShopLayout : Layout
     private static Node AddControls(Node scene, ChangeColor panel, PenShop shop)
     {
         var controls = scene.AddWidgets("Controls").Inactive();
-
-        // A new pen's first move: the paint button, until the pen has been painted once in this visit; the stand's colours are there for any time.
-        var painted = false;
-        controls.Add("colour", "squishy/button-paint", Orders.Button).At(-4, -1).OnClick(panel.Objcolor).With(new Shine())
-            .HintTap(() => !painted && !panel.ColorPanel.Active).Button.Clicked += () => painted = true;
+        controls.Add("colour", "squishy/button-paint", Orders.Button).At(-4, -1).OnClick(panel.Objcolor).With(new Shine());
         controls.AddButton("back", "kit/button-back", Reload).At(-4, -2.2f);
         controls.Add("menu", "kit/button-menu", Orders.Button).At(4, -2.2f).OnClick(panel.EnablePanel);
         var tray = controls.AddPlate("StandColors", 1.95f, 3.5f).At(3.78f, 0.3f);

@@ -20,8 +20,7 @@ public sealed class AmbientManager : Component
     private static readonly Vector2 RowPitch = new(3.75f, -0.95f);
 
     private Speaker[] sources = [];
-    /// <summary>One for each clip, taken from the rows when they are set out.</summary>
-    public IReadOnlyList<Slider> volumeSliders { get; private set; } = [];
+    private Slider[] volumeSliders = [];
 
     public required Sound[] clips { get; init; }
 
@@ -62,7 +61,7 @@ public sealed class AmbientManager : Component
         for (var remains = true; remains;)
         {
             remains = false;
-            for (var i = 0; i < volumeSliders.Count; i++)
+            for (var i = 0; i < volumeSliders.Length; i++)
             {
                 remains |= volumeSliders[i].Value > 0.01f;
                 volumeSliders[i].Value *= volumeSliders[i].Value > 0.01f ? 0.9f : 0;

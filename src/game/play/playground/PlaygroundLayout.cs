@@ -2,8 +2,8 @@ namespace Gloop.Game;
 
 public sealed class PlaygroundLayout : Layout
 {
-    /// <summary>The open mixer covers the toys and their buttons; only the hint hand is drawn over it.</summary>
-    private const int MenuOrder = Orders.Hint - 10;
+    /// <summary>The open mixer covers the toys, their buttons and their hints.</summary>
+    private const int MenuOrder = Orders.Hint + 10;
 
     /// <summary>The mixer is drawn a little smaller and to the right, so that the way home in the corner stands clear of it.</summary>
     private const float MenuScale = 0.92f;
@@ -103,21 +103,14 @@ public sealed class PlaygroundLayout : Layout
     private static Slider FillTheMenu(Node scene, Node menu, GameController game)
     {
         (menu.At(0, 8).Scaled(MenuScale).Picture.Size, menu.Picture.Border) = (new(8.5f, 5.8f), 0.8f);
-        var row = AddRow(new Node("Templates"));
-        AmbientManager mixer = null!;
-        mixer = scene.Add("AmbientManager").Attach(new AmbientManager
+        var mixer = scene.Add("AmbientManager").Attach(new AmbientManager
         {
             clips = [.. Ambience.Select(name => (Sound)$"sounds/{name.ToLowerInvariant()}")],
             clipsNames = Ambience,
             soundSprites = [.. Ambience.Select(name => (Sprite)$"playground/{name.ToLowerInvariant()}")],
             soundsParentContent = menu.Add("Rows").At(-1.87f, 1.95f),
-            RowTemplate = row.Node,
+            RowTemplate = AddRow(new Node("Templates")).Node,
         });
-
-        // Each row's slider shows the slide from silence up; the first row's is the one shown, until a sound is mixed in.
-        var slider = row.volumeSlider;
-        slider.Node.HintDrag(slider.Node.Add("Loud").At(slider.Length / 2, 0), () => mixer.volumeSliders.All(volume => volume.Value == 0),
-            from: new(-slider.Length / 2 * slider.Node.LocalScale.X * MenuScale, 0));
         var own = AddRow(menu);
         own.Node.At(-1.87f, -1.85f);
         own.Configure("kit/slime.pink", "Slime");

@@ -21,7 +21,7 @@ public static class PlaygroundToys
         ("halloween", 36, 4, 0.75f, 3, "bubbling", "pop"), ("floral", 22, 9, 0.7f, 2.5f, "rub", "poke"), ("biscuit", 9, 7, 0.85f, 4, "stir-slime", "crunch"),
     ];
 
-    /// <summary>Whether the toys are out: while the mixer is open its own hint shows, over it.</summary>
+    /// <summary>Whether the toys are out, and not under the open mixer.</summary>
     private static bool Playing => GameController.gameState == GameController.GameState.GAME;
 
     /// <summary>The slimes' looks, in the order of the list; the super-slime shelf shows them in the same order.</summary>
@@ -49,17 +49,12 @@ public static class PlaygroundToys
         game.AddBackdrop("kit/room.yellow");
         (Mesh Mesh, Color Color)[] shapes =
             [(Sculpture.Star(1.05f, 0.38f), "#ffc72e"), (Sculpture.Heart(1, 0.4f), "#ff5463"), (Shapes.Ball(0.85f), "#55bfff"), (Shapes.Cushion(0.8f, 0.8f, 0.5f), "#58d95f")];
-        var grabs = new List<PressCounter>();
         foreach (var (index, (mesh, color)) in shapes.Index())
         {
             var shape = game.Add($"Shape{index}").At((index - 1.5f) * 2.2f, index % 2 == 0 ? 0.6f : -0.3f).With(
                 new MeshView(mesh, new Material(color)), new Ball(0.85f), new Jellyfier { bounceSpeed = 70, stiffness = 4, controllable = true });
             shape.Add("Face", "playground/face", 1);
-            grabs.Add(shape.Attach(new PressCounter()));
         }
-
-        // A shape thrown at another dents it.
-        game.Child("Shape0").HintDrag(game.Child("Shape1"), () => Playing && grabs.Sum(grab => grab.Count) < 2, carrying: ("kit/star", 0.8f));
 
         foreach (var wall in (Vector4[])[new(0, FloorY - 3, 30, 6), new(0, 9, 30, 6), new(-7.8f, 0, 6, 30), new(7.8f, 0, 6, 30)])
         {
@@ -95,8 +90,6 @@ public static class PlaygroundToys
         // The bubbles rise out of the foam in the tub, from behind its front, and so pass behind the buttons under it.
         mode.Add("Gun").At(0, -2.7f).With(new SoapBubblesGun { BubbleTemplate = template, rate = 1.5f, popSounds = pops });
         mode.Add("TubFront", "playground/bathroom-front", TubFrontOrder).At(0, -2.3f);
-        var taps = mode.Attach(new Taps());
-        template.HintTap(() => Playing && template.Point.Y is > -0.4f and < 2 && taps.Count < 2);
 
         var ledge = mode.Add("Ledge").At(0, FloorY - 1).Attach(new Box(new Vector3(20, 2, 4)) { TakesPointer = false });
         var foam = mode.Add("Foam").With(new Emitter
@@ -129,9 +122,6 @@ public static class PlaygroundToys
                 .With(new Ball(0.38f) { IsFlat = true }, new BubbleWrap { explodedBubble = "playground/blister-popped" });
         }
 
-        // A finger that slides along a row pops every bubble on the way.
-        var taps = mode.Attach(new Taps());
-        sheet.Child("Wrap19").HintDrag(sheet.Child("Wrap25"), () => Playing && taps.Count < 2 && sheet.Child("Wrap19").Collider.Enabled);
         return mode;
     }
 
@@ -160,13 +150,5 @@ public static class PlaygroundToys
             Node.LocalScale = new Vector3(Width * near, Width * near * 0.28f, 1) / Node.Picture.Sprite!.Size.X;
             Node.Picture.Alpha = near;
         }
-    }
-
-    /// <summary>Counts the presses while its toy is out, so that the toy's hint stops once the child has got the idea.</summary>
-    private sealed class Taps : Component
-    {
-        public int Count { get; private set; }
-
-        protected override void OnStep() => Count += Input.Pressed ? 1 : 0;
     }
 }

@@ -52,9 +52,7 @@ public sealed class StretchLayout : Layout
         fill.Name = "InnerBar";
         var clip = new Clip(SecondsOfStretching, (bar, t) => bar.Picture.Fill = t).AtEnd(vornel.particles_1).AtEnd(vornel.amazing).AtEnd(controller.BtnCall);
         var progress = fill.Animated(clip).With(new RunsWhileMoving(hands)).Animation;
-        // The hand carries the way to go, so that at the end of its move it does not seem to point at the bare table.
-        var arrow = ((Sprite)"kit/arrow-hint", 0.75f);
-        hands[1].HintDrag(scene.Add("Outward").At(3.4f, -1), () => progress.Progress < 1 && hands[1].Point.X < 3, arrow);
+        hands[1].HintDrag(scene.Add("Outward").At(3.4f, -1), () => progress.Progress < 1 && hands[1].Point.X < 3);
         hands[1].HintDrag(scene.Add("Inward").At(1, -1), () => progress.Progress < 1);
         return progress;
     }

@@ -84,17 +84,16 @@ internal sealed class MakeUpTrays
         Gravity = 4,
     };
 
-    /// <param name="whole">How it looks with all its parts, as the hint hand carries it.</param>
-    private Node AddItem(int panel, char kind, int colour, Sprite sprite, Sprite whole, float scale, Vector2 box)
+    private Node AddItem(int panel, char kind, int colour, Sprite sprite, float scale, Vector2 box)
     {
         var tag = $"{Colours[colour]}{kind}";
         return Panels[panel].Add(tag, sprite, 10).At(colour % 2 == 0 ? -0.5f : 0.5f, colour < 2 ? 0.9f : -0.9f).Scaled(scale).Tagged(tag)
-            .Touchable(box.X, box.Y).With(new DragCosmetic()).HintDrag(bowl, () => BowlIsFree, carrying: (whole, whole.Size.X * scale));
+            .Touchable(box.X, box.Y).With(new DragCosmetic()).HintDrag(bowl, () => BowlIsFree);
     }
 
     private Node AddLipstick(int colour, string palette)
     {
-        var lipstick = AddItem(0, 'L', colour, $"cosmetic/lipstick-case.{palette}", $"cosmetic/lipstick.{palette}", 0.72f, new(1.1f, 2.2f));
+        var lipstick = AddItem(0, 'L', colour, $"cosmetic/lipstick-case.{palette}", 0.72f, new(1.1f, 2.2f));
         foreach (var (cut, height) in CutHeights.Index())
         {
             lipstick.Add("Piece", $"cosmetic/lipstick-{(cut == 0 ? "tip" : "piece")}.{palette}", 9).At(0, height);
@@ -113,7 +112,7 @@ internal sealed class MakeUpTrays
 
     private Node AddPolish(int colour, string palette, Node layer)
     {
-        var bottle = AddItem(1, 'N', colour, $"cosmetic/polish-open.{palette}", $"cosmetic/polish.{palette}", 0.75f, new(1.2f, 2));
+        var bottle = AddItem(1, 'N', colour, $"cosmetic/polish-open.{palette}", 0.75f, new(1.2f, 2));
         bottle.Add("Cap", "cosmetic/polish-cap");
         bottle.AddStream("Stream", ((Palette)palette).Main, layer, "kit/pour-thick", 0.12f, seconds: 1.6f).At(0, 0.35f);
         return bottle;
@@ -121,7 +120,7 @@ internal sealed class MakeUpTrays
 
     private Node AddKit(int colour, string palette)
     {
-        var kit = AddItem(2, 'K', colour, $"cosmetic/compact-case.{palette}", $"cosmetic/compact-full.{palette}", 0.62f, new(1.5f, 1.7f));
+        var kit = AddItem(2, 'K', colour, $"cosmetic/compact-case.{palette}", 0.62f, new(1.5f, 1.7f));
         for (var crumb = 0; crumb < Crumbs; crumb++)
         {
             var place = Turns.Direction(crumb * GoldenAngle) * 0.5f * MathF.Sqrt((crumb + 0.5f) / Crumbs);
@@ -136,9 +135,7 @@ internal sealed class MakeUpTrays
         var scraper = Kits[colour].Add($"Scraper{colour}", "cosmetic/scraper", Orders.Tool).At(0.6f, -0.5f).Inactive();
         Tips[colour] = scraper.Add("Tip").Tagged(Kitcol.ToolTags[colour]).Inactive()
             .With(new Ball(0.17f) { IsTrigger = true, TakesPointer = false }, new Body(), new Kitcol { Allpart = dust, ScratchSound = scratch });
-        Sprite brush = "cosmetic/scraper";
-        return scraper.Tagged(DragCosmetic.ScraperTags[colour]).Touchable(1.2f, 1.2f, 0.35f, -0.35f)
-            .HintStir(Kits[colour], carrying: (brush, brush.Size.X * Kits[colour].LocalScale.X))
+        return scraper.Tagged(DragCosmetic.ScraperTags[colour]).Touchable(1.2f, 1.2f, 0.35f, -0.35f).HintStir(Kits[colour])
             .With(new DragCosmetic { Toolobj = Tips, ScratchSound = scratch });
     }
 }

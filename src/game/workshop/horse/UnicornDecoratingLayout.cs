@@ -69,7 +69,7 @@ public sealed class UnicornDecoratingLayout : Layout
             var spot = spots.Add(item, sprite).At(place).Off<Picture>();
             var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse(), new AboveTheLists(Lists));
             var card = view.Content.Add($"pick {item}", "kit/card.violet").Wide(1.1f).At(0.6f, -(index + 0.5f) * Pitch).Touchable();
-            card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots), carrying: (sprite, sprite.Size.X));
+            card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots));
             card.Add("Picture", sprite).Scaled(0.85f / Math.Max(sprite.Size.X, sprite.Size.Y));
 
             // While an item is in the hand, its place on the unicorn glows.

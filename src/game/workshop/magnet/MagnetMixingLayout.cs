@@ -17,7 +17,7 @@ public sealed class MagnetMixingLayout : Layout
         bowl.AddMixture("mix-1", "kit/slime.magnet", stop.StopMagnet, 3.9f).Off<Picture>().With(stop);
 
         var bottle = scene.Add("IronBottle", "magnet/bottle", Orders.Tool).At(Table.Wings, 0).Tagged("IronPar").Touchable();
-        bottle.With(new Drag()).HintDrag(bowl, carrying: ("magnet/bottle", 0.8f)).Add("ParticleBottle", "magnet/cork");
+        bottle.With(new Drag()).HintDrag(bowl).Add("ParticleBottle", "magnet/cork");
         bottle.AddSprinkle("Stream", ["#535a80", "#2c2f4f", "#9ba3c7"], iron).At(0, 1);
         scene.AddKneadingHand("HAND", BowlPlace.X, reach: 2.1f).With(new Drag()).HintStir(bowl);
         scene.AddSound("MixingSound", "kit/knead");

@@ -30,7 +30,7 @@ public sealed class MakeupSlimeLayout : Layout
             .Animated(new(1, (it, _) => it.Point = hand.Point, Loops: true), running: true);
         scene.Add("BrushWithHand").With(new ShownWhile(carried, () => hand.Picture.Enabled));
         var firstHint = hand.Picture;
-        tool.HintStir(kit, () => !firstHint.Enabled, carrying: (brush, brush.Size.X));
+        tool.HintStir(kit, () => !firstHint.Enabled);
         scene.AddSpoon("SpoonMakeUp", "pink").At(Table.Wings, 0).With(new DragNew1()).HintStir(bowl);
 
         var (buttons, panels) = (scene.Add("Kinds").At(-0.45f, 0), new Node[3]);

@@ -30,7 +30,7 @@ public sealed class PopSlimeLayout : Layout
         hand.Add("Hand", "kit/hand-open", Orders.Tool).At(0, -2.6f).Scaled(0.9f, 1);
         foreach (var (index, bowl) in bowls.Index())
         {
-            big.HintDrag(bowl, when: () => pop.A == index, carrying: ("pop/glass-bowl", 1.5f));
+            big.HintDrag(bowl, when: () => pop.A == index);
             hand.HintDrag(bowl, when: () => bowl.Collider.Enabled);
         }
 
@@ -61,8 +61,7 @@ public sealed class PopSlimeLayout : Layout
         Palette palette = Palettes[index];
         var bottle = scene.Add(PopColors.Colours[index], $"kit/bottle.{palette}", Orders.Tool).At(BowlX[(index + 2) % 4] * 0.8f, 6);
         bottle.AddStream("Stream", palette.Main, bowl, "kit/squirt", 0.13f).At(0, 1.12f);
-        // The hand carries the bottle along, so that on its way it cannot be taken for a tap on the bowls it passes.
-        return bottle.Trigger(1.1f, 2.3f).With(new DragNew1(), new ColorCol()).HintDrag(bowl, carrying: ($"kit/bottle.{palette}", 0.85f));
+        return bottle.Trigger(1.1f, 2.3f).With(new DragNew1(), new ColorCol()).HintDrag(bowl);
     }
 
     private static Node AddBigBowl(Node scene, Node[] bottles)

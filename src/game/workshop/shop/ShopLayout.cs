@@ -22,8 +22,7 @@ public sealed class ShopLayout : Layout
     public override void Build(Node scene)
     {
         scene.SetTable("shop/store");
-        var carried = scene.Add("HintCarried", "kit/dot", Orders.Hint - 1).Transparent().With(new Overlay());
-        scene.Add("hand", "kit/hand-point", Orders.Hint).Transparent().With(new Overlay(), new HintHand { Carried = carried });
+        scene.Add("hand", "kit/hand-point", Orders.Hint).Transparent().With(new Overlay(), new HintHand());
         var cart = scene.Add("Cart", "shop/cart", 1).At(-2.85f, -1.6f).Trigger(2.2f, 2.2f, -0.1f, 0.2f).With(new CartCollision());
         cart.Add("Front", "shop/cart-front", Orders.Tool + 1);
 
