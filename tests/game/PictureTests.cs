@@ -77,19 +77,6 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void TheShopsWayOnHasAHandOnceTheCartIsFull()
-    {
-        using var player = Play.At("ShoppingNew", () => GameManager.Instance.ChoclateSlime = true);
-        foreach (var good in (string[])["Glue", "Borax", "Foam", "Chocolate"])
-        {
-            player.Drag(good, onto: "Cart");
-        }
-
-        Assert.False(Scene.Find("hand").Picture.Enabled);
-        player.Until(() => Player.Sees("NextHand"), "a hand on the way on");
-    }
-
-    [Fact]
     public void TheActivityPanelHidesTheButtonThatWouldOpenIt()
     {
         using var player = Play.At(PlayScenes.All);

@@ -24,11 +24,6 @@ public sealed class MakeupSlimeLayout : Layout
         bowl.With(new BowlMakeup { Kit1 = tool, Kit = kit });
         var hand = scene.AddHand("hand").Animated(new(1.8f, (hand, t) => hand.Point = Vector2.Lerp(new(3.67f, -0.28f), new(-0.97f, 1.2f), Ease.InOutCubic.At(t)), Loops: true), true);
 
-        // The brush goes with the hand, which would otherwise seem to tap the compact.
-        Sprite brush = "makeup/scraper";
-        var carried = scene.Add("Brush", brush, Orders.Hint - 1).Then(it => it.Picture.Alpha = 0.8f).Inactive()
-            .Animated(new(1, (it, _) => it.Point = hand.Point, Loops: true), running: true);
-        scene.Add("BrushWithHand").With(new ShownWhile(carried, () => hand.Picture.Enabled));
         var firstHint = hand.Picture;
         tool.HintStir(kit, () => !firstHint.Enabled);
         scene.AddSpoon("SpoonMakeUp", "pink").At(Table.Wings, 0).With(new DragNew1()).HintStir(bowl);

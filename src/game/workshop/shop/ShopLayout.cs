@@ -29,11 +29,7 @@ public sealed class ShopLayout : Layout
         var items = Goods.Select((good, entry) => AddGood(scene, good.Name, good.Picture, good.Shelf, good.Place, entry < Basics).HintDrag(cart)).ToArray();
         var shop = scene.Add("Shop").Attach(new ShoppingNew { Itemss = items });
         scene.Add("List", "shop/list").At(-2.6f, 1.45f).With(new ShoppingList(items));
-        var next = scene.AddNext("next", shop.Next, y: -2.5f);
-
-        // The hint hand is put away once the cart is full, so the way on has a hand of its own.
-        var nextHand = next.AddHand("NextHand");
-        scene.Add("NextCue").With(new Cue(() => next.Point.X < Table.View.Right - 0.5f, () => nextHand.Picture.Enabled = true));
+        scene.AddNext("next", shop.Next, y: -2.5f);
     }
 
     private static Node AddGood(Node scene, string name, Sprite picture, int shelf, float place, bool takeable)
