@@ -54,6 +54,29 @@ public sealed class SoapTests
         SoapRoad.CutTheSoap(player, photographs: false);
     }
 
+    // The cells of a layer stand apart by a groove, and the one down the middle runs straight away from the camera: had
+    // the treasure reached into a layer above the last, the uncut soap would show a slit of its colour there.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheTreasureLiesWhollyInTheLastLayer(int level)
+    {
+        using var player = Play.At("SampleScene", () => Store.Set("LEVEL", level));
+        player.Until(() => Scene.TryFind<Cutter>() is { canCut: true }, "the soap");
+        var soap = Scene.Find<Cutter>();
+        var body = soap.Node.Get<MeshView>().Bounds;
+        var lastLayerTop = body.Min.Y + (body.Size.Y / (soap.ySlices - 1));
+        var treasure = soap.toReveal;
+        var corners = treasure.Get<MeshView>().Mesh!.Vertices.Select(treasure.PointToWorld).ToArray();
+        Assert.InRange(corners.Min(corner => corner.Y), body.Min.Y, lastLayerTop);
+        Assert.InRange(corners.Max(corner => corner.Y), body.Min.Y, lastLayerTop);
+        Assert.All(corners, corner => Assert.True(corner.X > body.Min.X && corner.X < body.Max.X && corner.Z > body.Min.Z && corner.Z < body.Max.Z));
+    }
+
     [Fact]
     public void TheTreasureShowsItsFaceUntilThePanelCoversIt()
     {
@@ -85,6 +108,25 @@ public sealed class SoapTests
         }
 
         Assert.True(mostFacing > 0.95f, "the treasure never looks at the player");
+    }
+
+    // After the present's coins the next level's soap, menu and backdrop are made behind the panel, and the backdrop is
+    // chosen again when its button is pressed: the panel's own room hides them all until then.
+    [Fact]
+    public void ThePanelHidesTheNextLevelUntilItsButtonIsPressed()
+    {
+        using var player = Play.At("SampleScene");
+        SoapRoad.CutTheSoap(player, photographs: false);
+        player.Until(() => Player.CanTouch("next"), "the ball to fill");
+        player.Tap("Present");
+        player.Wait(3);
+        var menu = Scene.Find<SoapGameController>().MENU;
+        Assert.Equal((SoapGameController.GameState.MENU, 1f, 1f), (SoapGameController.gameState, menu.Alpha, Scene.Find<SoapGameController>().LEVELCOMPLETE.Alpha));
+        Assert.All(["shop", "animals", "settings", "Start"], name => Assert.False(Player.CanTouch(name), $"{name} can be touched"));
+        var room = Scene.Find("Room").Picture;
+        Assert.True(room.Bounds.Flat.Contains(Table.View.Min) && room.Bounds.Flat.Contains(Table.View.Max), "the room does not fill the picture");
+        Assert.All(menu.Node.Family().Select(part => part.TryGet<Visual>()).OfType<Visual>(), drawn => Assert.True(drawn.Order < room.Order, $"{drawn.Node.Name} lies over the room"));
+        Assert.True(Player.CanTouch("next"));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class ShellTests
         Assert.Equal((false, true), (GameManager.Instance.PopSlime, GameManager.Instance.MermaidSlime));
     }
 
-    // A child's first tap comes while the page is still sliding in: it opens the tile under the finger, which stays put.
+    // A child's first tap comes while the page is still sliding in: it opens the tile under the finger.
     [Theory]
     [InlineData(0.3f)]
     [InlineData(1)]
@@ -86,10 +86,31 @@ public sealed class ShellTests
         var (spot, picture) = (Player.ScreenOf(tile), tile.Picture.Sprite!.Name);
         player.PressScreen(spot);
         player.Wait(0.1f);
-        Assert.Equal(spot, Player.ScreenOf(tile));
         player.Release();
         player.Until(() => Scene.Name != Exits.Hub, $"the activity of {tile.Name}");
         Assert.Equal((2, picture), (Store.Int("MainCoins"), hub.SceneName));
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void APressDuringTheHubsSlideLetsItRunToTheEnd(float seconds, bool onTheBackdrop)
+    {
+        using var player = Play.At(Exits.Hub);
+        var view = Scene.Find("NewSelection").Get<ScrollView>();
+        player.Wait(seconds);
+        var spot = onTheBackdrop ? new Vector2(600, 30) : Player.ScreenOf(TileNearestTheMiddle(view));
+        player.PressScreen(spot);
+        player.Wait(0.5f);
+        var held = view.Horizontal;
+        player.Wait(0.2f);
+        Assert.True(view.Horizontal < held - 0.02f, "the page stopped under the finger");
+        player.Wait(2.5f - seconds);
+        Assert.Equal(0, view.Horizontal, 0.001f);
+        player.Release();
+        player.Wait(0.5f);
+        Assert.Equal(0, view.Horizontal, 0.001f);
     }
 
     [Fact]
@@ -97,14 +118,14 @@ public sealed class ShellTests
     {
         using var player = Play.At(Exits.Hub);
         var view = Scene.Find("NewSelection").Get<ScrollView>();
-        player.Wait(1);
+        player.Wait(2.6f);
         var spot = Player.ScreenOf(TileNearestTheMiddle(view));
         player.PressScreen(spot);
         var before = view.Horizontal;
-        player.MoveScreen(spot + new Vector2(250, 0));
+        player.MoveScreen(spot - new Vector2(250, 0));
         player.Release();
         player.Wait(1);
-        Assert.True(view.Horizontal < before - 0.05f, "the page did not follow the drag");
+        Assert.True(view.Horizontal > before + 0.05f, "the page did not follow the drag");
         Assert.Equal((Exits.Hub, 0), (Scene.Name, Store.Int("MainCoins")));
     }
 

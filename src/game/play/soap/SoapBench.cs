@@ -15,6 +15,18 @@ public static class SoapBench
     /// <summary>How much of the way to white a soap is inside: a soap is one colour through, and its cut faces are paler and matt.</summary>
     private const float InsidePaleness = 0.42f;
 
+    private const int Layers = 3;
+
+    /// <summary>Half the soap's height: tall enough that its last layer holds the treasure.</summary>
+    private const float SoapHalfHeight = 0.95f;
+
+    /// <summary>
+    /// The treasure lies wholly in the last layer. Each layer above it is cut into cells with grooves between them, and
+    /// the groove down the middle runs straight away from the camera: whatever reached up into a layer would be seen
+    /// along it before that layer was cut.
+    /// </summary>
+    private const float TreasureSize = 0.5f;
+
     private static readonly (string Skin, float Squareness)[] Soaps =
     [
         ("#ff8fc6", 6), ("#6fd0ff", 2.6f), ("#8fe58c", 9), ("#b99cff", 2), ("#ffc14d", 4), ("#6fe0bb", 7),
@@ -68,14 +80,18 @@ public static class SoapBench
     private static Node Template(int index)
     {
         var (skin, squareness) = Soaps[index];
-        var (root, mesh) = (new Node($"Soap{index}"), Shapes.Cushion(2.3f, 0.75f, 1.65f, squareness, 7, steps: 32));
-        var treasure = root.Add("Treasure").With(SoapModels.Treasure(index).View());
+        var (root, mesh) = (new Node($"Soap{index}"), Shapes.Cushion(2.3f, SoapHalfHeight, 1.65f, squareness, 7, steps: 32));
+        var treasure = root.Add("Treasure").With(SoapModels.Treasure(index).View()).Scaled(TreasureSize);
         treasure.LocalAngles = new(Pitch, 0, 0);
         treasure.Turn(new(0, TreasureStartTurn, 0));
+        // Placed by its own middle, since each treasure stands differently once it is tipped towards the camera.
+        var heights = treasure.Get<MeshView>().Mesh!.Vertices.Select(vertex => treasure.PointToWorld(vertex).Y).ToArray();
+        var lastLayerMiddle = -SoapHalfHeight + (SoapHalfHeight / Layers);
+        treasure.At(0, lastLayerMiddle - ((heights.Min() + heights.Max()) / 2), 0);
         root.Add("Body").With(new MeshView(mesh, new Material(skin)) { Outlined = false }, new MeshCollider(mesh) { TakesPointer = false }, new Cutter
         {
             xSlices = 8,
-            ySlices = 3,
+            ySlices = Layers,
             zSlices = 6,
             crossSectionMat = new(Color.Mix(skin, Color.White, InsidePaleness)),
             toDestroyParent = root.Add("Columns"),

@@ -2,7 +2,13 @@ namespace Gloop.Game;
 
 public sealed class SoapGameLayout : Layout
 {
+    /// <summary>The menu lies under the level's panel, which stays up over the next level's menu until its button is pressed.</summary>
+    private const int MenuOrder = Orders.Button - 20;
+
     private const int PanelOrder = Orders.Button - 10;
+
+    /// <summary>Behind the panel: the next level's backdrop is chosen anew when the panel's button is pressed.</summary>
+    private static readonly Color PanelRoom = "#c4b2ef";
 
     public override string Name => "SampleScene";
 
@@ -45,17 +51,19 @@ public sealed class SoapGameLayout : Layout
         var menu = game.MENU.Node;
         var start = menu.Add("Start").Touchable(7, 5.2f, 0, -0.5f).With(new Button { Gives = false });
         start.Button.WentDown += game.SetGame;
-        start.AddLabel("Words", "Swipe down to cut!", 0.32f, order: PanelOrder).At(0, -2.7f).With(new SinMove { magnitude = new(0, 0.06f), frequency = 4 });
-        start.Add("Hand", "kit/hand-point", PanelOrder).Scaled(0.6f).Turned(20).Animated(SoapBench.Stroke, running: true);
-        menu.AddButton("shop", "soap/button-shop", game.SetShop).At(4.15f, 1.4f).Scaled(1.1f);
-        menu.AddButton("animals", "soap/button-animals", game.SetAnimalGAme).At(4.15f, 0.2f).Scaled(1.1f);
-        menu.AddButton("settings", "kit/button-menu", game.Settings).At(-4.22f, 1.6f).Scaled(0.88f);
-        var sound = game.settingsParent.Add("sound", "kit/button-music-on", Orders.Button).Scaled(0.88f);
+        start.AddLabel("Words", "Swipe down to cut!", 0.32f, order: MenuOrder).At(0, -2.7f).With(new SinMove { magnitude = new(0, 0.06f), frequency = 4 });
+        start.Add("Hand", "kit/hand-point", MenuOrder).Scaled(0.6f).Turned(20).Animated(SoapBench.Stroke, running: true);
+        menu.AddButton("shop", "soap/button-shop", game.SetShop, MenuOrder).At(4.15f, 1.4f).Scaled(1.1f);
+        menu.AddButton("animals", "soap/button-animals", game.SetAnimalGAme, MenuOrder).At(4.15f, 0.2f).Scaled(1.1f);
+        menu.AddButton("settings", "kit/button-menu", game.Settings, MenuOrder).At(-4.22f, 1.6f).Scaled(0.88f);
+        var sound = game.settingsParent.Add("sound", "kit/button-music-on", MenuOrder).Scaled(0.88f);
         sound.OnClick(sound.Attach(new SoundsButton { soundsParent = sounds, soundOnSprite = "kit/button-music-on", soundOffSprite = "kit/button-music-off" }).SwitchSoundState);
     }
 
     private static void FillTheLevelPanel(SoapGameController game, Node sounds)
     {
+        var room = game.LEVELCOMPLETE.Node.Add("Room", "soap/tiles", PanelOrder).Tinted(PanelRoom);
+        room.Picture.Size = Table.View.Size * 1.05f;
         var panel = game.LEVELCOMPLETE.Node.Add("Panel", "kit/panel", PanelOrder + 1).At(0, -0.2f).Touchable(10, 7);
         panel.Picture.Size = new(6.6f, 4.4f);
         panel.Add("Ribbon", "kit/ribbon").At(0, 1.95f).AddLabel("Words", "Well done!", 0.36f).At(0, 0.1f);
@@ -86,7 +94,7 @@ public sealed class SoapGameLayout : Layout
 
     private static PresentAnimator AddPresent(Node panel, SoapGameController game, LevelComplete level)
     {
-        var box = panel.Add("Present", "soap/present").At(1.45f, -0.05f).Touchable(2.1f, 2.3f);
+        var box = panel.Add("Present", "soap/present").At(1.45f, -0.4f).Touchable(2.1f, 2.3f);
         var lid = box.Add("Lid", "soap/lid");
         var templates = new Node("Templates");
 
@@ -102,7 +110,8 @@ public sealed class SoapGameLayout : Layout
             IsPreLoadClickedFX = true,
             OpeningHandler = level.HideNextButton,
         });
-        void Lift(float by) => lid.At(0.35f * by, 0.55f + (0.6f * by)).Turned(-22 * by);
+        // Opened, the lid rests below the ribbon and its words.
+        void Lift(float by) => lid.At(0.5f * by, 0.55f + (0.45f * by)).Turned(-18 * by);
         box.With(new Animation(
             Clips.Pulse(1, 0.05f) with { Name = "Breath" },
             Clips.Rock(6, 0.4f) with { Name = "Jump" },

@@ -35,9 +35,6 @@ public sealed class selectionscript : Component
 
     public string SceneName { get; private set; } = "";
 
-    /// <summary>The page that slides on entry, while it slides.</summary>
-    private ScrollView? sliding;
-
     public int MainCoins
     {
         get => Store.Count(CoinsKey, 1);
@@ -103,9 +100,10 @@ public sealed class selectionscript : Component
         Rating.CountEvent();
         Rating.ShowIfDue();
         Physics.Gravity = Physics.NormalGravity;
+        // The page waits at its right end for the slide, which runs to the end whatever the player presses meanwhile.
         var view = Find("NewSelection").Get<ScrollView>();
         view.Horizontal = 1;
-        view.Run(Slide(view));
+        Run(AutoScroll(view, 1, 0, 2));
 
         // Before any tap can count, so that the next activity starts from cleared choices.
         ResetChoices();
@@ -116,7 +114,6 @@ public sealed class selectionscript : Component
     protected override void OnStep()
     {
         Exits.OnBackKey(0);
-        StopSlidingIfPressed();
         if (ch)
         {
             ch = Table.FadeCover(b_bg);
@@ -135,27 +132,6 @@ public sealed class selectionscript : Component
         else
         {
             VornelAds.Hide_Banner();
-        }
-    }
-
-    private Routine Slide(ScrollView view)
-    {
-        sliding = view;
-        for (var steps = AutoScroll(view, 1, 0, 2); steps.MoveNext();)
-        {
-            yield return steps.Current;
-        }
-
-        sliding = null;
-    }
-
-    // A press stops the page where it is, so that the tile under the finger stays there and its tap opens it.
-    private void StopSlidingIfPressed()
-    {
-        if (sliding is { } view && Input.Pressed)
-        {
-            view.StopRoutines();
-            sliding = null;
         }
     }
 
