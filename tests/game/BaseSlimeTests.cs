@@ -79,6 +79,31 @@ public sealed class BaseSlimeTests
         Assert.InRange(fill.Fill, 0.001f, 0.2f);
     }
 
+    [Fact]
+    public void HandCaughtAsItComesDownKneadsAtOnce()
+    {
+        using var player = PouredIntoTheBowl();
+        player.Stir("spoon-mix", -1.5f, -0.1f);
+        player.Drag("CupBorax", onto: "Bowl");
+        var hand = Scene.Find("HandSlime");
+        player.Until(() => hand.Point.Y < 4, "the hand to come down");
+        Assert.True(hand.IsTweening());
+
+        // Pressed on its palm while still on its way, then rubbed up and down where it was caught.
+        var palm = hand.Child(0).Position;
+        player.PressAt(palm.X, palm.Y);
+        for (var rub = 0; rub < 4; rub++)
+        {
+            player.MoveTo(palm.X, palm.Y + 0.8f);
+            player.MoveTo(palm.X, palm.Y - 0.8f);
+        }
+
+        Assert.InRange(Scene.Find("SlimeBar").Child(0).Picture.Fill, 0.1f, 0.99f);
+        Assert.True(Scene.Find("Kneaded").Picture.Alpha > 0.1f);
+        player.Release();
+        Assert.Equal(1.01f, hand.Point.Y, 0.01f);
+    }
+
     /// <summary>Makes the borax solution and pours the four ingredients into the bowl, up to the mixing spoon's stir.</summary>
     private static Player PouredIntoTheBowl()
     {

@@ -45,7 +45,7 @@ public sealed class FrozenMixingLayout : Layout
         var bowl = scene.Add("Bowl", "frozen/bowl").Wide(4.7f).At(-Table.Wings - 1, -0.4f).Trigger(2.4f, 2.6f);
         var (water, ice) = (bowl.AddLayer("Water", "kit/pool.sky", 3.3f), bowl.Add("Ice", "frozen/ice"));
         var glue = bowl.AddLayer("GlueLayer", "kit/pool.white", 2.1f).At(-0.2f, -0.1f);
-        bowl.Add("MixingDown", "kit/slime.frozen").Wide(4).Transparent();
+        bowl.Add("MixingDown", "frozen/frost").Wide(3.76f).Transparent();
         var slime = BoraxProps.AddKneadedSlime(bowl, "Mixing", "kit/slime.frozen");
         slime.Add("Snow", "frozen/snow").Transparent().Off<Picture>();
         var (glitter, borax) = (bowl.AddLayer("Glitter", "frozen/glitter", 2.4f), bowl.AddLayer("Borax", "kit/pool.aqua", 1.5f).Tinted("#ffffffa0"));

@@ -4,6 +4,7 @@ namespace Gloop.Game;
 public sealed class Mixing2Layout : Layout
 {
     private static readonly Vector2 PanPlace = new(-2.07f, 0);
+    private static readonly Vector2 MatPlace = new(-1.05f, -0.25f);
 
     public override string Name => "Mixing2";
 
@@ -11,16 +12,14 @@ public sealed class Mixing2Layout : Layout
     {
         scene.SetTable("pan/table-unicorn");
         var script = scene.Add("Script").Attach(new MixingScript { b_bg = scene.AddCover() });
-        var tissue = scene.Add("tissue-1", "pan/folded-cloth", Orders.Cloth - 1).At(PanPlace).OnClick(script.TissueBtn).With(new Shine());
-        var mat = scene.Add("TissueIn", "kit/cloth.pink", Orders.Cloth).At(PanPlace.X - 0.1f, -0.25f).Wide(5.1f).Off<Picture>();
+        scene.Add("tissue-1", "pan/folded-cloth", Orders.Cloth - 1).At(PanPlace).OnClick(script.TissueBtn).With(new Shine());
 
-        // The folded cloth has become the mat, so it is not left behind when the mat moves.
-        tissue.With(new FadedWhile(() => mat.Picture.Enabled, tissue));
+        // The mat lies under the whole of the pan's way, from where it is filled to the middle, where the slime is shown, and over the folded cloth.
+        scene.Add("TissueIn", "kit/cloth.pink", Orders.Cloth).At(MatPlace).Wide(6.3f).Off<Picture>();
         scene.AddHand("hand").At(PanPlace).Picture.Enabled = true;
         scene.Child("Praise/Hit_03").At(PanPlace);
 
         var pan = scene.Add("frypan", "pan/frypan.violet").At(-Table.Wings, 0);
-        mat.With(new UnderThePan(pan));
         pan.AddLayer("waterlayer", "kit/pool.sky", 3.1f);
         var soda = pan.AddLayer("BakingLayer", "kit/powder", 1.7f).At(-0.2f, -0.1f);
         var foam = pan.AddLayer("ShavingLayer", "kit/foam", 1.5f).At(-0.45f, -0.55f);
@@ -53,19 +52,4 @@ public sealed class Mixing2Layout : Layout
 
     private static Node AddIngredient(Node scene, string name, Sprite sprite, Node pan) =>
         scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Touchable().Off<Collider>().Animated(Clips.Pulse()).UsedOn(pan);
-
-    /// <summary>Once the pan stands on the mat, the mat goes where the pan goes, so that the finished slime is not left half off it.</summary>
-    private sealed class UnderThePan(Node pan) : Component
-    {
-        private bool arrived;
-
-        protected override void OnLateStep()
-        {
-            arrived |= pan.Point.X >= PanPlace.X - 0.01f;
-            if (arrived)
-            {
-                Node.Point = Node.Point with { X = pan.Point.X - 0.1f };
-            }
-        }
-    }
 }
