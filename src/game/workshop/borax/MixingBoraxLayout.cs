@@ -51,11 +51,9 @@ public sealed class MixingBoraxLayout : Layout
 
     private static (Node Bowl, Node Jug) SetOutTheBowl(Node scene)
     {
-        var cloth = scene.Add("Cloth", "kit/cloth.mint", Orders.Cloth).At(BowlPlace).Wide(5.7f).Turned(3).Off<Picture>();
+        scene.Add("Cloth", "kit/cloth.mint", Orders.Cloth).At(BowlPlace).Wide(5.7f).Turned(3).Off<Picture>();
         var bowl = scene.AddBowl("Bowl", "violet", 4.7f).At(-Table.Wings, BowlPlace.Y).Trigger(2.4f, 2.6f);
 
-        // The mat comes with its bowl, so that the table never shows an empty mat with nothing to touch.
-        cloth.With(new FadedWhile(() => bowl.Point.X < BowlPlace.X - 2.5f, cloth));
         var water = bowl.AddLayer("water", "kit/pool.sky", 3.3f);
         var glue = bowl.AddLayer("Gluee", "kit/pool.white", 2.3f).At(-0.2f, -0.25f);
         var foam = bowl.AddLayer("ShavingLayer", "kit/foam", 1.8f).At(0.35f, 0.2f);
