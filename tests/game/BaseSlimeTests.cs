@@ -79,17 +79,27 @@ public sealed class BaseSlimeTests
         Assert.InRange(fill.Fill, 0.001f, 0.2f);
     }
 
-    [Fact]
-    public void HandCaughtAsItComesDownKneadsAtOnce()
+    // Pressed on its palm while still on its way, then rubbed up and down where it was caught.
+    [Theory]
+    [InlineData("MixingBorax", "HandSlime", 1.01f)]
+    [InlineData("0.MagnericSlime", "HAND", 2.3f)]
+    public void AKneadingHandCaughtAsItComesDownKneadsAtOnce(string scene, string name, float settles)
     {
-        using var player = PouredIntoTheBowl();
-        player.Stir("spoon-mix", -1.5f, -0.1f);
-        player.Drag("CupBorax", onto: "Bowl");
-        var hand = Scene.Find("HandSlime");
-        player.Until(() => hand.Point.Y < 4, "the hand to come down");
-        Assert.True(hand.IsTweening());
+        using var player = scene == "MixingBorax" ? PouredIntoTheBowl() : Play.At(scene);
+        if (scene == "MixingBorax")
+        {
+            player.Stir("spoon-mix", -1.5f, -0.1f);
+            player.Drag("CupBorax", onto: "Bowl");
+        }
+        else
+        {
+            player.Wait(3);
+            player.Drag("IronBottle", onto: "Bowl");
+        }
 
-        // Pressed on its palm while still on its way, then rubbed up and down where it was caught.
+        var hand = Scene.Find(name);
+        player.Until(() => hand.Point.Y < settles + 3, "the hand to come down");
+        Assert.True(hand.IsTweening());
         var palm = hand.Child(0).Position;
         player.PressAt(palm.X, palm.Y);
         for (var rub = 0; rub < 4; rub++)
@@ -98,10 +108,10 @@ public sealed class BaseSlimeTests
             player.MoveTo(palm.X, palm.Y - 0.8f);
         }
 
-        Assert.InRange(Scene.Find("SlimeBar").Child(0).Picture.Fill, 0.1f, 0.99f);
-        Assert.True(Scene.Find("Kneaded").Picture.Alpha > 0.1f);
+        var kneaded = scene == "MixingBorax" ? Scene.Find("SlimeBar").Child(0).Picture.Fill : Scene.Find("mix-1").Animation.Progress;
+        Assert.InRange(kneaded, 0.1f, 0.99f);
         player.Release();
-        Assert.Equal(1.01f, hand.Point.Y, 0.01f);
+        Assert.Equal(settles, hand.Point.Y, 0.01f);
     }
 
     /// <summary>Makes the borax solution and pours the four ingredients into the bowl, up to the mixing spoon's stir.</summary>

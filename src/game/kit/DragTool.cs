@@ -83,7 +83,11 @@ public abstract class DragTool : PointerTarget
         }
 
         row = RowFor(Node.Name) ?? new();
-        (is_old_position, previous, offset) = (Node.Destination(), Node.Point, Node.Position - PointerInWorld);
+
+        // A tool that works inside a box, such as a kneading hand, may be caught while it is still coming in. It goes on to where it
+        // was going, so the grip is taken from there: the rub is measured from where it settles, not from high above its box.
+        var gripped = row.Box is null ? Node.Position : Node.Destination();
+        (is_old_position, previous, offset) = (Node.Destination(), Node.Point, gripped - PointerInWorld);
         RaiseDown();
         row.Press?.Invoke();
     }

@@ -71,19 +71,6 @@ public class DragBorax : MachineTool
 
     protected override void Churn(Node mixture, bool on) => mixture.Animation.Enabled = on;
 
-    /// <summary>
-    /// A stirring tool caught while it is still coming in goes on to where it was going, so the grip is taken from there: the rub is
-    /// then measured from the place where the tool settles, as if it had been picked up there, and not from high above its box.
-    /// </summary>
-    protected override void OnPress()
-    {
-        base.OnPress();
-        if (RowFor(Node.Name)?.Box is not null)
-        {
-            offset = Node.Destination() - PointerInWorld;
-        }
-    }
-
     protected Action RestSlime => () =>
     {
         mix3!.PauseTweens();
