@@ -419,12 +419,14 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void TheJarRevealEndsWithOneHomeButton()
+    public void TheJarRevealEndsWithItsButtonsAndKeepsTheCornerHome()
     {
         using var player = Play.At("SlimeHandUpdate", () => (Game.SceneShuffle, Game.HandActivityNumber) = (true, 3));
+        var corner = Scene.Find("home").Scale.X;
         player.Wait(15);
         Assert.True(Player.Sees("end-home"));
-        Assert.Equal(0, Scene.Find("home").Scale.X, 0.01f);
+        Assert.True(Player.Sees("home"));
+        Assert.Equal(corner, Scene.Find("home").Scale.X, 0.01f);
     }
 
     [Theory]

@@ -31,11 +31,8 @@ public sealed class JarShelfLayout : Layout
             hath = poured.Child("hath").Inactive(),
             Glowwwww = glow,
         });
-        var home = scene.AddHome(shelf.Ho);
-
-        // The buttons that come in at the end have a home button of their own.
-        var ends = scene.AddEndButtons(arrivesAt: 10.45f, shelf.BtnA);
-        home.With(new Cue(() => ends.Point.X < 10.45f + 2, () => home.ScaleTo(0, 0, 0.3f, Ease.InBack)));
+        scene.AddHome(shelf.Ho);
+        scene.AddEndButtons(arrivesAt: 10.45f, shelf.BtnA);
         scene.AddTitle("Pick a jar!").Name = "TextSlime";
         SetOutTheShelf(scene, slimes, shelf.Btn);
 
