@@ -74,7 +74,7 @@ public sealed class HorseTests
     {
         using var player = Play.At("UnicornFly");
         player.Wait(6);
-        Assert.False(Player.Sees("HintHand"), "a hand asks for a stroke");
+        Assert.DoesNotContain(Stage.Components.ToArray().OfType<Picture>(), picture => picture.Sprite?.Name == "kit/hand-point" && Player.Sees(picture.Node));
         var template = Scene.Find("DPM");
         player.PressAt(1.3f, 0.4f);
         player.MoveTo(-0.2f, -0.3f, 0.3f);

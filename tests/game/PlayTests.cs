@@ -375,7 +375,6 @@ public sealed class PlayTests
 
         using var player = Play.At("WatermelonPlay");
         player.Wait(1);
-        Assert.True(Scene.Find("HandR2").Get<Hint>().IsDue, "nothing shows how to stretch");
         player.Drag("HandR2", 3.1f, -1);
         Assert.Equal(3.1f, Scene.Find("HandR2").Point.X, 0.05f);
         Assert.InRange(Scene.Find("HandR2").Point.X + Scene.Find("HandR2").Get<HeldInView>().Shift, 2, 2.5f);
@@ -430,19 +429,6 @@ public sealed class PlayTests
     }
 
     [Theory]
-    [InlineData(PlayScenes.All, "Activity0")]
-    [InlineData("HandChoice", "StretchIt")]
-    public void TheHintOnTheFirstCardLeavesItsWordsInSight(string scene, string card)
-    {
-        using var player = Play.At(scene);
-        player.Wait(2);
-        var hand = Scene.Find("HintHand");
-        var words = Scene.Find(card).Child("Caption").Get<Visual>().Bounds;
-        Assert.True(hand.Picture.Alpha > 0.5f);
-        Assert.False(hand.Picture.Bounds.Flat.Overlaps(words.Flat), "the hand covers the words");
-    }
-
-    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(7)]
@@ -469,17 +455,6 @@ public sealed class PlayTests
             Assert.DoesNotContain(scene.Allactivity, activity => activity.Active);
             Assert.False(scene.ActivityPanel.Active);
         }
-    }
-
-    [Fact]
-    public void TheUnicornsPraiseIsWrittenBesideItsHorn()
-    {
-        using var player = Play.At("UnicornFly");
-        player.Wait(0.6f);
-        var (words, horn) = (Scene.Find("PraiseWords"), Scene.Find("Unicorn").Child("horn"));
-        Assert.Equal("You did it!", words.Label.Text);
-        Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(horn.Picture.Bounds.Flat), "the praise covers the horn");
-        Assert.False(words.Get<Visual>().Bounds.Flat.Overlaps(Scene.Find("home").Picture.Bounds.Flat), "the praise covers the home button");
     }
 
     /// <summary>How many screens' worth of triangles the picture draws: what filling it costs.</summary>

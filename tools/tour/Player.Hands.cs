@@ -165,15 +165,6 @@ public sealed partial class Player
         }
 
         var origin = Camera.ToScreen(node, node.Position);
-        if (node.TryGet<Hint>() is not null)
-        {
-            // A child looks before she moves; the picture then shows the hint she would get.
-            Wait(1.3f);
-            Shot($"next: {name}");
-            (node, spot) = Aim(find, name);
-            origin = Camera.ToScreen(node, node.Position);
-        }
-
         PressScreen(spot);
         grip = spot - origin;
         return node;

@@ -13,7 +13,7 @@ public static class Buttons
 
         /// <summary>A continue button that waits off screen until a step slides it in. The hint hand points at it once it is there.</summary>
         public Node AddNext(string name, Action next, float y = -2.4f) =>
-            scene.AddButton(name, "kit/button-next", next).At(Table.Wings, y).Scaled(1.1f).With(new Shine()).HintTap();
+            scene.AddButton(name, "kit/button-next", next).At(Table.Wings, y).Scaled(1.1f).With(new Shine());
 
         /// <summary>A button that makes a click, even in a scene without the praise objects.</summary>
         public Node AddButton(string name, Sprite sprite, Action action, int order = Orders.Button)

@@ -37,16 +37,6 @@ public static class Keyboards
         }
     }
 
-    /// <summary>Once the player rests, the hint hand taps the key that comes next on the way to the hint's text: a letter, the delete key
-    /// after a wrong one, and the tick at the end.</summary>
-    public static void HintTowards(this ScreenKeyboard keyboard, Label hint)
-    {
-        foreach (var (sign, key) in keyboard.Keys)
-        {
-            key.HintTap(() => keyboard.Field is { } field && hint.Enabled && NextKey(field.Text, hint.Text) == sign);
-        }
-    }
-
     /// <summary>The key that brings a text nearer to the wanted one.</summary>
     public static char NextKey(string typed, string wanted) =>
         typed == wanted ? ScreenKeyboard.Done

@@ -5,13 +5,11 @@ public static class Pouring
 {
     private const float Flight = 0.42f;
 
-    private static float pourShown;
-
     extension(Node vessel)
     {
         /// <summary>A ribbon of liquid.</summary>
         public Node AddStream(string name, Color color, Node onto, Sound? sound = null, float width = 0.2f, float seconds = 2.8f) =>
-            AddPourBar(vessel).Add(name).Sounding(sound ?? "kit/pour-water").With(new Emitter
+            vessel.Add(name).Sounding(sound ?? "kit/pour-water").With(new Emitter
             {
                 Sprites = ["kit/stream"],
                 Colors = [color],
@@ -29,7 +27,7 @@ public static class Pouring
 
         /// <summary>Powder, glitter or pieces.</summary>
         public Node AddSprinkle(string name, Color[] colors, Node onto, Sound? sound = null, Sprite[]? pieces = null, float size = 0.1f, float seconds = 2.8f) =>
-            AddPourBar(vessel).Add(name).Sounding(sound ?? "kit/pour-powder").With(new Emitter
+            vessel.Add(name).Sounding(sound ?? "kit/pour-powder").With(new Emitter
             {
                 Sprites = pieces ?? ["kit/dot"],
                 Colors = colors,
@@ -66,32 +64,6 @@ public static class Pouring
             vessel.Picture.Size = size * width / size.X;
             return vessel;
         }
-    }
-
-    /// <summary>While something pours, a bar at the foot of the picture fills with it, so that a child sees that it is worth the wait.</summary>
-    /// <returns>The vessel.</returns>
-    private static Node AddPourBar(Node vessel)
-    {
-        if (!Root.Children.Any(child => child.Name == "PourBar"))
-        {
-            Root.AddBar("PourBar", PourProgress);
-        }
-
-        return vessel;
-    }
-
-    // Once the pour is over the bar shows full as it fades.
-    private static float PourProgress()
-    {
-        foreach (var component in Stage.Components)
-        {
-            if (component is Emitter { IsPlaying: true, Order: Orders.Stream, Loops: false, Target: not null } pour)
-            {
-                return pourShown = Math.Clamp(pour.Elapsed / pour.Seconds, 0.01f, 0.99f);
-            }
-        }
-
-        return pourShown = pourShown > 0 ? 1 : 0;
     }
 
     private static Emitter Droplets(Color color) => new()

@@ -3,23 +3,16 @@ namespace Gloop.Game;
 /// <summary>The objects that <see cref="vornel"/> looks for, and the voices under "Sounds".</summary>
 public static class Praise
 {
-    /// <summary>Where the praise words stand unless the scene's layout moves them.</summary>
-    private static readonly Vector2 WordsPlace = new(0, 2.55f);
-
     private static readonly Color[] Party = ["#ff6ab4", "#ffd53d", "#58d95f", "#55bfff", "#ab87ff", "#ff9d3c"];
 
-    private static readonly (string Name, string Clip, string Words)[] Named =
+    private static readonly (string Name, string Clip)[] Named =
     [
-        ("Amazing", "amazing", "Amazing!"), ("Amazing you did it", "you-did-it", "You did it!"), ("Fantastic", "fantastic", "Fantastic!"),
-        ("Great job", "great-job", "Great job!"), ("Nice work", "nice-work", "Nice work!"), ("Very good", "very-good", "Very good!"),
-        ("Outstanding", "outstanding", "Outstanding!"), ("Splendid", "splendid", "Splendid!"),
+        ("Amazing", "amazing"), ("Amazing you did it", "you-did-it"), ("Fantastic", "fantastic"), ("Great job", "great-job"),
+        ("Nice work", "nice-work"), ("Very good", "very-good"), ("Outstanding", "outstanding"), ("Splendid", "splendid"),
     ];
 
-    private static readonly (string Clip, string Words)[] AtRandom =
-    [
-        ("wow", "Wow!"), ("well-done", "Well done!"), ("super", "Super!"), ("lovely", "Lovely!"), ("perfect", "Perfect!"),
-        ("wonderful", "Wonderful!"), ("great-job", "Great job!"), ("very-good", "Very good!"), ("nice-work", "Nice work!"), ("fantastic", "Fantastic!"),
-    ];
+    private static readonly string[] AtRandom =
+        ["wow", "well-done", "super", "lovely", "perfect", "wonderful", "great-job", "very-good", "nice-work", "fantastic"];
 
     /// <summary>Plays one of the first <paramref name="count"/> children of "Sounds". There are ten.</summary>
     public static void RandomVoice(int count = 7) => Find("Sounds").Child(Dice.Roll(0, count)).Speaker.Play();
@@ -36,16 +29,15 @@ public static class Praise
         praise.AddSound("particles_3", "kit/cheer");
         AddShowers(praise);
 
-        var words = praise.AddLabel("PraiseWords", "", 0.5f, "#ffd84a", width: 5.5f, Orders.Sparks).At(WordsPlace).Scaled(0).With(new Overlay());
         var voices = praise.Add("Sounds");
-        foreach (var (name, clip, text) in Named)
+        foreach (var (name, clip) in Named)
         {
-            praise.AddSound(name, $"kit/voice-{clip}").With(new Caption(words, text));
+            praise.AddSound(name, $"kit/voice-{clip}");
         }
 
-        foreach (var (clip, text) in AtRandom)
+        foreach (var clip in AtRandom)
         {
-            voices.AddSound($"voice-{clip}", $"kit/voice-{clip}").With(new Caption(words, text));
+            voices.AddSound($"voice-{clip}", $"kit/voice-{clip}");
         }
     }
 
@@ -87,29 +79,4 @@ public static class Praise
         Drag = 0.7f,
         Spin = 300,
     };
-
-    /// <summary>Pops up the words while its voice speaks them.</summary>
-    private sealed class Caption(Node words, string text) : Component
-    {
-        private bool wasSpeaking;
-
-        /// <summary>Where the scene's layout put the words, if it moved them: that place is kept.</summary>
-        private Vector2? placed;
-
-        protected override void OnStart() => placed = words.Point == WordsPlace ? null : words.Point;
-
-        protected override void OnLateStep()
-        {
-            if (Node.Speaker.IsPlaying && !wasSpeaking)
-            {
-                words.PauseTweens();
-                words.Label.Text = text;
-                (words.Point, var size) = placed is { } place ? (place, 1) : PraiseSpot.For(words);
-                words.Scaled(0).ScaleTo(size, size, 0.35f, Ease.OutBack);
-                words.ScaleTo(0, 0, 0.25f, Ease.InBack, delay: 1.2f);
-            }
-
-            wasSpeaking = Node.Speaker.IsPlaying;
-        }
-    }
 }

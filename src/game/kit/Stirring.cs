@@ -1,6 +1,6 @@
 namespace Gloop.Game;
 
-/// <summary>Bowls, spoons, mixtures and the bar. A stir is an animation that runs only while the tool moves and ends in a hook.</summary>
+/// <summary>Bowls, spoons, mixtures and bars. A stir is an animation that runs only while the tool moves and ends in a hook.</summary>
 public static class Stirring
 {
     /// <summary>Of movement, for an ordinary stir.</summary>
@@ -16,19 +16,13 @@ public static class Stirring
             parent.Add(name, $"kit/spoon.{palette}", Orders.Tool).Wide(2.3f).Touchable(2.3f, 2, 0.65f, -0.55f);
 
         /// <summary>
-        /// A mixture with its jelly effect and its animation switched off. The animation swells it a little, fills a bar under it,
-        /// and calls <paramref name="done"/>. For a hook on the mixture itself, make the <c>MixingStop</c> first and add it with <c>With</c>.
+        /// A mixture with its jelly effect and its animation switched off. The animation swells it a little and calls <paramref name="done"/>. For a hook on the mixture itself, make the <c>MixingStop</c> first and add it with <c>With</c>.
         /// </summary>
-        public Node AddMixture(string name, Sprite sprite, Action done, float width = 3.4f, float seconds = Seconds, int? order = null, bool bar = true)
+        public Node AddMixture(string name, Sprite sprite, Action done, float width = 3.4f, float seconds = Seconds, int? order = null)
         {
             var mixture = parent.Add(name, sprite, order).Wide(width).With(new Wobble { Enabled = false });
             var full = mixture.Picture.Size!.Value;
             mixture.Animated(new Clip(seconds, (node, t) => node.Picture.Size = full * float.Lerp(0.9f, 1, t)).AtEnd(done));
-            if (bar)
-            {
-                Root.AddBar($"{name} bar", mixture.Animation);
-            }
-
             return mixture;
         }
 

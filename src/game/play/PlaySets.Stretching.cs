@@ -50,7 +50,7 @@ public static partial class PlaySets
             var lifter = set.Add(tool, look, 6).At(0, 1.1f).Touchable(2.4f, 2.2f).Tagged(tag);
             strand.With(new Leaning(lifter));
             Anchor(set, handle, TableY);
-            lifter.With(handle).HintDrag(puddle, lifter.Attach(new PressCounter()).IsStillNew);
+            lifter.With(handle);
             Sounding("Boing", "kit/boing");
             return set;
         }
@@ -109,9 +109,7 @@ public static partial class PlaySets
         hand.With(new HeldInView(hand, reach));
         hand.Picture.FlipX = side < 0;
         hand.Add("Arrow", "kit/arrow-hint").At(0, -1.75f).Scaled(side * 0.5f, 0.5f).With(new HeldInView(hand, reach));
-        // The hint shows while the hand is where it began, which a scene may have moved it to.
-        float? rest = null;
-        return hand.HintDrag(set.Add($"{name} goal").At(side * 3.4f, HandsY), () => hand.Point.X == (rest ??= hand.Point.X));
+        return hand;
     }
 
     private static Node AddTableSlime(Node set, string name, Palette slime) =>
@@ -126,7 +124,6 @@ public static partial class PlaySets
         var handle = new DragBounds2();
         Anchor(set, handle, TableY + (headStart * StrandLength));
         var puller = set.Add(tool).With(handle);
-        puller.HintDrag(set.Add("Top").At(0, 2.3f), puller.Attach(new PressCounter()).IsStillNew);
         return set;
     }
 

@@ -12,7 +12,6 @@ public static partial class PlaySets
         {
             var set = parent.Add(name);
             var puddle = AddPressedSlime(set, "Color", slime, y: -0.45f).With(new EatScript4 { PokingObject = Dent(slime) });
-            puddle.HintTap(puddle.Attach(new PressCounter()).IsStillNew);
             Sounding("pok1", "kit/poke");
             return set;
         }
@@ -30,7 +29,6 @@ public static partial class PlaySets
                 Flav = puddle,
                 Container = puddle.Add("Container"),
             });
-            puddle.HintTap(puddle.Attach(new PressCounter()).IsStillNew);
             return set;
         }
     }

@@ -10,6 +10,8 @@ public static class Roleplay
         /// <summary>Taps a field and types what the speech bubble asks for on the keyboard that rises.</summary>
         public void CopyHint(string field)
         {
+            // A child reads the bubble before she taps.
+            player.Wait(1.3f);
             player.Tap(field);
             player.See("HintText");
             player.TypeOnScreen(Read("HintText"));

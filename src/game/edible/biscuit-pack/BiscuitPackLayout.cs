@@ -26,9 +26,9 @@ public sealed class BiscuitPackLayout : Layout
         var board = scene.Add("Board", "edible/board", Orders.Cloth).At(BoardPlace).Wide(3.5f).Trigger(1.2f, 1.4f);
         var mark = scene.AddCue("DropMark", shown: true, width: 2.3f).At(BoardPlace).Inactive();
         var bowl = scene.AddBowl("MainBowl", "pink", 4.1f).At(-2.6f, -0.9f).Trigger(2.4f, 2.4f);
-        var pack = scene.Add("OreaPack", "edible/pack", Orders.Tool).At(2.4f, 1.2f).Touchable().With(new DragEadible()).HintDrag(bowl);
+        var pack = scene.Add("OreaPack", "edible/pack", Orders.Tool).At(2.4f, 1.2f).Touchable().With(new DragEadible());
         pack.AddSprinkle("Crumbs", ["#6b4235", "#966450"], bowl.Add("Landing"), size: 0.16f, seconds: 2.4f).At(-1.4f, 0);
-        Node[] whole = [.. InBowl.Select((place, index) => AddWholeBiscuit(bowl, index, mark).At(place).HintDrag(board))];
+        Node[] whole = [.. InBowl.Select((place, index) => AddWholeBiscuit(bowl, index, mark).At(place))];
         board.With(new OreoPlace { Oreo = mark, AllOreos = whole });
 
         var halvesBowl = scene.AddBowl("HalvesBowl", "yellow", HalvesBowlWidth).At(Table.Wings, 1.82f).Trigger(1.8f, 1.6f);
@@ -52,11 +52,9 @@ public sealed class BiscuitPackLayout : Layout
         {
             var top = stack.Child("Top").Sounding("kit/crunch").OnClick(() => cut.Run(cut.OreoBtn()));
             top.Button.Clicked += top.Speaker.Play;
-            top.HintTap(() => top.Button.Enabled).HintDrag(halvesBowl);
-            stack.Child("Bottom").HintDrag(halvesBowl);
         }
 
-        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, -0.53f).Turned(-20).Touchable(2.9f, 1.1f).Off<Box>().HintDrag(board)
+        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, -0.53f).Turned(-20).Touchable(2.9f, 1.1f).Off<Box>()
             .With(new FadesAsItLeaves());
         knife.Wide(2.3f).Add("Blade").At(-0.55f, 0).Trigger(1, 0.4f).Then(blade => blade.Collider.TakesPointer = false)
             .With(new CenterLayerCol { Middlelayer = Layers("Cream"), DownOreo = Layers("Bottom") });

@@ -23,7 +23,6 @@ public sealed class EdibleCollectionLayout : Layout
         });
         Offer("paper", new("Shapes", "sky", DrawShapes), () => Load("PaperCutter"));
         // The hand points at the picture, so that the word under it can still be read.
-        row.Child(0).HintTap(aim: new(0.15f, 0.6f));
     }
 
     private static void DrawMarshmallows(Node art)

@@ -24,7 +24,7 @@ public sealed class ColourMixLayout : Layout
         scene.AddBag("Corn", "edible/corn-flour-open", bowl, ["kit/dot"], 0.1f, "kit/pour-powder").With(new DragEadible())
             .Child(0).Tinted("#ffefa8");
         var bottle = scene.Add("ColoBottle", "kit/bottle.aqua", Orders.Tool).At(Table.Wings, 0).Touchable(1.5f, 2.6f).With(new DragEadible());
-        bottle.HintDrag(bowl).Add("Cap", "edible/colour-cap.aqua").At(0, 0.98f);
+        bottle.Add("Cap", "edible/colour-cap.aqua").At(0, 0.98f);
         bottle.AddStream("Stream", Color.White, colour, "kit/squirt", 0.16f).At(0, 1.15f);
         var sound = scene.AddSound("MixingSound", "kit/stir-slime");
         scene.AddMixer("Mixer2", "yellow", bowl, dough, sound);
@@ -53,7 +53,6 @@ public sealed class ColourMixLayout : Layout
                 .OnClick(() => mix.clickBottle(index));
         }
 
-        panel.Child("Colour1").HintTap();
         scene.AddNext("next", mix.Next);
     }
 }

@@ -23,10 +23,8 @@ public sealed class BiscuitFillingLayout : Layout
         Node[] slots = [.. Rows.Select((y, row) => AddSlot(scene, $"Oreo{row + 1}").At(-Table.Wings, y))];
         foreach (var (row, slot) in slots.Index())
         {
-            creams.Add($"Cream{row}", "edible/cream.white", Orders.Tool).Wide(CreamWidth).At(0, Rows[row]).Tagged(slot.Name).Touchable().With(new DragEadible())
-                .HintDrag(slot);
-            tops.Add($"Top{row}", "edible/wafer", Orders.Tool).Wide(BiscuitWidth).At(0, Rows[row]).Tagged($"Bis{row}").Touchable().With(new DragEadible())
-                .HintDrag(slot);
+            creams.Add($"Cream{row}", "edible/cream.white", Orders.Tool).Wide(CreamWidth).At(0, Rows[row]).Tagged(slot.Name).Touchable().With(new DragEadible());
+            tops.Add($"Top{row}", "edible/wafer", Orders.Tool).Wide(BiscuitWidth).At(0, Rows[row]).Tagged($"Bis{row}").Touchable().With(new DragEadible());
         }
 
         scene.Add("hand", "kit/arrow-hint").At(-0.1f, 0).Off<Picture>().Animated(Clips.Pulse(0.8f), running: true).Picture.FlipX = true;

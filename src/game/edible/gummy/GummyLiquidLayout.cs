@@ -14,7 +14,6 @@ public sealed class GummyLiquidLayout : Layout
         var oven = AddOven(scene, gummy);
         var bowl = scene.AddDeepBowl("BowlWaterMelon", "mint").At(-0.3f, -0.8f).Trigger(2.8f, 1.9f)
             .With(new WaterMelonCol { Pack = "edible/gummy-bag-open" });
-        bowl.HintDrag(oven, () => bowl.TryGet<Drag>() is not null);
         var melon = bowl.Add("Melon");
         Array.ForEach(WatermelonCuttingLayout.InBowl, place => melon.Add("Ball", "edible/melon-ball").At(place));
         Sprite[] sweets = ((Palette[])["green", "yellow", "violet", "orange", "red"]).Drawn("edible/gummy");
@@ -40,7 +39,7 @@ public sealed class GummyLiquidLayout : Layout
         var bell = oven.AddSound("Bell", "kit/ding");
         var heating = new Clip(MeltingSeconds, (it, t) => it.Picture.Alpha = 0.7f * Math.Min(1, 8 * t * (1 - t)));
         glow.Animated(heating.On(0, glow.Speaker.Play).AtEnd(glow.Speaker.Stop).AtEnd(bell.Speaker.Play));
-        var knob = oven.Child("Pin").OnClick(() => gummy.Run(gummy.PinRotate())).Off<Box>().HintTap();
+        var knob = oven.Child("Pin").OnClick(() => gummy.Run(gummy.PinRotate())).Off<Box>();
         knob.Button.Clicked += () => glow.Animation.Enabled = true;
         oven.AddCue("hand", width: 1.15f).At(knob.LocalPosition.XY);
         return oven;

@@ -23,12 +23,12 @@ public static class Kitchen
 
         /// <summary>Waits left of the picture with its button off. Its blades point right.</summary>
         public Node AddScissors(float y, Action cut) =>
-            parent.Add("Scissors", "edible/scissors", Orders.Tool + 1).At(-8, y).Touchable(2.7f, 1.6f).OnClick(cut).Off<Button>().HintTap();
+            parent.Add("Scissors", "edible/scissors", Orders.Tool + 1).At(-8, y).Touchable(2.7f, 1.6f).OnClick(cut).Off<Button>();
 
         /// <summary>A bag to be dragged. Its child 0 pours the pieces from its mouth.</summary>
         public Node AddBag(string name, Sprite look, Node container, Sprite[] pieces, float size, Sound sound, float seconds = 2.8f)
         {
-            var bag = parent.Add(name, look, Orders.Tool).At(Table.Wings, 0).Touchable().HintDrag(container);
+            var bag = parent.Add(name, look, Orders.Tool).At(Table.Wings, 0).Touchable();
             var stream = bag.AddSprinkle("Stream", [Color.White], container.Child("Landing"), sound, pieces, size, seconds).At(0, 0.7f).Emitter;
             (stream.Rate, stream.Scatter) = (Math.Max(stream.Rate, 14), 0.5f);
             return bag;
@@ -38,7 +38,7 @@ public static class Kitchen
         public Node AddHookedMixture(string name, Sprite look, Func<MixingStop, Action> hook)
         {
             var stop = new MixingStop();
-            return parent.AddMixture(name, look, hook(stop), width: 3.6f, bar: false).With(stop).Off<Picture>();
+            return parent.AddMixture(name, look, hook(stop), width: 3.6f).With(stop).Off<Picture>();
         }
 
         /// <summary>A bar that a tool brings out and runs.</summary>
@@ -51,7 +51,7 @@ public static class Kitchen
         /// <summary>A spoon that waits in the wings for its turn to stir.</summary>
         public Node AddMixer(string name, Palette palette, Node bowl, Node mixture, Node sound, string bar = "Bar")
         {
-            var mixer = parent.Add(name).At(Table.Wings, 0.5f).Touchable(2.4f, 2.1f, 0.05f, -0.9f).HintStir(bowl);
+            var mixer = parent.Add(name).At(Table.Wings, 0.5f).Touchable(2.4f, 2.1f, 0.05f, -0.9f);
             mixer.Add("Spoon", $"kit/spoon.{palette}", Orders.Tool).Wide(2.5f).At(SpoonHead);
             return mixer.With(new DragEadible { Fani = mixture, MixingSound = sound, Bar = parent.AddTimedBar(bar) });
         }

@@ -30,7 +30,7 @@ public abstract class MarshmallowCook : StirredScene
         MarshMellow = scene.AddBag("Marshmallow", "edible/marshmallow-bag", MainBowl, pieces, 0.42f, "kit/pour-pieces").At(2.76f, -0.3f).Scaled(1.15f);
         MarshMellow.With(new DragEadible());
         Scissor = scene.AddScissors(2.02f, () => Run(Kainchi())).Turned(12);
-        oil = scene.Add("Oil", "edible/oil", Orders.Tool).At(Table.Wings, -0.2f).Touchable(1.6f, 2.5f).With(oilTool).HintDrag(MainBowl);
+        oil = scene.Add("Oil", "edible/oil", Orders.Tool).At(Table.Wings, -0.2f).Touchable(1.6f, 2.5f).With(oilTool);
         oil.AddStream("Stream", "#ffd53d", MainBowl.Child("Landing"), "kit/pour-thick", 0.15f).At(0, 1.02f);
         oil.Add("Cap", "edible/oil-cap").At(0, 1.05f);
     }

@@ -11,7 +11,7 @@ public sealed class KneadingLayout : Layout
         scene.SetTable("edible/table.sky").With(new BackKey());
         scene.Add("Board", "edible/board", Orders.Cloth).At(0, 0.05f).Wide(6.2f).Add("Dust", "edible/sugar-dust").Wide(5.4f);
         scene.AddSound("SLIME2", "kit/knead");
-        var slime = scene.Add("Slime").At(Middle).Touchable(4.6f, 3.8f).HintTap();
+        var slime = scene.Add("Slime").At(Middle).Touchable(4.6f, 3.8f);
         slime.Add("Body", "kit/slime.pink");
         slime.Add("LeftHand", "kit/hand-open", Orders.Tool).Picture.FlipX = true;
         slime.Add("RightHand", "kit/hand-open", Orders.Tool);

@@ -30,8 +30,8 @@ public sealed class MarshmallowOvenLayout : Layout
             Smoke = bowl.AddSteam("Smoke").At(0, 0.5f),
         });
         bake.SetOut(scene, new DragEadible());
-        bowl.With(new MarshmellowCol { Kainchi = bake.Scissor, Oven = oven }).OnClick(() => bake.Run(bake.BowlClick())).Off<Button>().HintTap();
-        bake.OvenBtn.OnClick(() => bake.Run(bake.clickbtn())).Off<Button>().HintTap();
+        bowl.With(new MarshmellowCol { Kainchi = bake.Scissor, Oven = oven }).OnClick(() => bake.Run(bake.BowlClick())).Off<Button>();
+        bake.OvenBtn.OnClick(() => bake.Run(bake.clickbtn())).Off<Button>();
         bowl.Button.WentDown += vornel.click;
         bake.OvenBtn.Button.WentDown += vornel.click;
         scene.AddNext("next", bake.Next);

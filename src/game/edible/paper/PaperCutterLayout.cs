@@ -26,7 +26,7 @@ public sealed class PaperCutterLayout : Layout
 
         var uncut = scene.Add("NextPiece").Animated(new(1, (it, _) => it.Point = pieces.Children is [var first, ..] ? first.Point : default, Loops: true), true);
         Sprite open = "edible/scissors", shut = "edible/scissors-shut";
-        var cutter = scene.Add("Cutter", open, Orders.Tool).Wide(2.2f).At(3.3f, -1.9f).Turned(150).Touchable(2.2f, 1.2f).With(new Drag()).HintDrag(uncut);
+        var cutter = scene.Add("Cutter", open, Orders.Tool).Wide(2.2f).At(3.3f, -1.9f).Turned(150).Touchable(2.2f, 1.2f).With(new Drag());
         cutter.Animated(new(0.24f, (it, t) => it.Picture.Sprite = snip.IsPlaying && t > 0.5f ? shut : open, Loops: true), running: true);
         cutter.Add("Blades").At(0.45f, 0).Trigger(1.1f, 0.6f).With(new CutterCol()).Collider.TakesPointer = false;
         scene.AddNext("next", scene.Add("Cutting").Attach(new ConeCutting()).Next);

@@ -13,7 +13,7 @@ public sealed class RollingLayout : Layout
         Node[] doughs = [.. Cooking.Colours.Select(colour => AddDough(scene, colour))];
         Node[] discs = [.. Enumerable.Range(0, Discs).Select(index => scene.Add($"Disc{index}", "edible/cream.white", 1).Off<Picture>())];
         scene.AddStirSparkles();
-        scene.Add("Bottle", "edible/rolling-pin", Orders.Tool).At(0, -0.98f).Touchable(5.6f, 1.6f).HintDrag(scene.Add("FarEdge").At(0, 1.09f))
+        scene.Add("Bottle", "edible/rolling-pin", Orders.Tool).At(0, -0.98f).Touchable(5.6f, 1.6f)
             .With(new DragEadible { MixingSound = scene.AddSound("MixingSound", "kit/rolling"), Bar = scene.AddTimedBar("Bar") });
         var cutter = scene.Add("cutter", "edible/round-cutter", Orders.Tool).At(-Table.Wings, 0.42f).Touchable(2, 2).Sounding("kit/stamp");
         var rolling = scene.Add("Dough").Attach(new ColorOreo
@@ -23,7 +23,7 @@ public sealed class RollingLayout : Layout
             Cut = Cooking.Colours.Drawn("edible/cream"),
             CuttingObj = discs,
         });
-        var button = cutter.HintTap().Attach(new Button { Gives = false });
+        var button = cutter.Attach(new Button { Gives = false });
         button.WentDown += cutter.Speaker.Play;
         button.WentDown += rolling.PressCutter;
         scene.AddNext("next", rolling.Next);

@@ -20,7 +20,7 @@ public sealed class SugarTableLayout : Layout
         scene.AddCue("Hand", shown: true, width: 2.6f).At(BagPlace);
         var table = scene.Add("SugarTable").Attach(new Sugarmixing { SuagarInTable = dust, MainSugar = bag, SugarLayer = "edible/sugar-open" });
         var stop = bag.Attach(new MixingStop());
-        bag.Animated(new Clip(Seconds, Sprinkle).AtEnd(stop.StopSugar).AtEnd(Cooking.BringNext)).OnClick(table.ClickSugar).HintTap();
+        bag.Animated(new Clip(Seconds, Sprinkle).AtEnd(stop.StopSugar).AtEnd(Cooking.BringNext)).OnClick(table.ClickSugar);
         scene.AddNext("next", table.Next);
     }
 

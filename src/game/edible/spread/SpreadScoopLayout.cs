@@ -35,9 +35,8 @@ public sealed class SpreadScoopLayout : Layout
             Allobjs = [melted, .. scoops],
             StartObjs = [bowl, jar],
         });
-        jar.OnClick(spread.NutellaOpen).HintTap().Button.Clicked += jar.Speaker.Play;
+        jar.OnClick(spread.NutellaOpen).Button.Clicked += jar.Speaker.Play;
         knife.OnClick(() => spread.Run(spread.KnifeClick())).Button.Clicked += knife.Speaker.Play;
-        knife.HintTap(() => knife.Button.Enabled).HintDrag(bowl);
         scene.AddMixer("Mixer", "pink", bowl, mixture, scene.AddSound("MixingSound", "kit/stir-slime"));
         scene.AddNext("next", spread.Next);
     }

@@ -25,7 +25,6 @@ public abstract class PlateLayout : Layout
         var food = scene.Add("slime-1").At(PlatePlace);
         var round = scene.AddCue("Round").At(PlatePlace);
         var prompt = scene.Add("EatText", "edible/eat-me").At(3.45f, 1.5f).Scaled(0);
-        slime.HintTap(() => round.Picture.Enabled || (prompt.LocalScale.X > 0 && prompt.Picture.Enabled));
 
         Palette[] sprinkleColours = ["pink", "yellow", "sky", "green"];
         Sprite[] Sprinkles(int set) => sprinkleColours.Drawn($"edible/sprinkle-{SprinkleKinds[set]}");
@@ -82,14 +81,11 @@ public abstract class PlateLayout : Layout
             card.Add("Picture", pictures[0]).Wide(0.9f);
 
             // The way back belongs to the tray, so that it is gone once the eating begins.
-            var chosen = false;
-            var tray = scene.AddPicker("P", name, pictures, pick + (_ => chosen = true), length: 3.4f, palette: frame).At(MenuX, 1.2f).Inactive();
-            tray.Child($"P/Content/{name}{Choices - 2}").HintTap(() => !chosen);
-            tray.Add("Icon", "kit/button-menu").At(0, -2.45f).Scaled(0.9f).OnClick(toppings.ClickIcon).HintTap(() => chosen);
+            var tray = scene.AddPicker("P", name, pictures, pick, length: 3.4f, palette: frame).At(MenuX, 1.2f).Inactive();
+            tray.Add("Icon", "kit/button-menu").At(0, -2.45f).Scaled(0.9f).OnClick(toppings.ClickIcon);
             toppings.AllPanels = [.. toppings.AllPanels, tray];
         }
 
-        toppings.MainPanel.Child(0).HintTap(() => next.Point.X > Table.View.Right);
     }
 
     private Node AddSlime(Node scene)

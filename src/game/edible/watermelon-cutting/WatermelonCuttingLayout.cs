@@ -30,10 +30,10 @@ public sealed class WatermelonCuttingLayout : Layout
         }
 
         var spoon = scene.Add("SpoonWaterMelon", "edible/melon-spoon", Orders.Tool).At(Table.Wings, 0).Touchable(3, 1.5f).With(new Drag());
-        spoon.HintDrag(melon).Add("Scoop", "edible/melon-ball").At(SpoonHead.X, 0.22f).Off<Picture>();
+        spoon.Add("Scoop", "edible/melon-ball").At(SpoonHead.X, 0.22f).Off<Picture>();
         spoon.AddCue("hand", width: 1.2f).At(0.5f, 0.32f);
         var cutting = scene.Add("Cutting").Attach(new WaterMelonCutting { Knifee = knife });
-        knife.OnClick(() => cutting.Run(cutting.Cut())).HintTap().Button.WentDown += vornel.click;
+        knife.OnClick(() => cutting.Run(cutting.Cut())).Button.WentDown += vornel.click;
         scene.AddNext("next", () => cutting.Run(cutting.Next()));
     }
 }

@@ -14,7 +14,7 @@ public sealed class WatermelonMixingLayout : Layout
         var bowl = scene.AddBowl("Bowl", "green", 4.7f).At(BowlPlace).Trigger(2.4f, 2.6f);
         var melon = bowl.Add("MelonLayer", "kit/pool.red").Wide(3.4f).Transparent();
         var stop = new MixingStop();
-        var mixture = bowl.AddMixture("mix-1", "kit/slime.watermelon", stop.StopGummy, width: 3.7f, bar: false).With(stop).Transparent();
+        var mixture = bowl.AddMixture("mix-1", "kit/slime.watermelon", stop.StopGummy, width: 3.7f).With(stop).Transparent();
         scene.AddBar("Bar", mixture.Animation).At(Kitchen.BarAboveBanner);
         mixture.Animation.Play(mixture.Animation.Clip.On(0.1f, stop.GliVanish));
         var glue = bowl.Add("GlueLayer", "kit/slime.green").Wide(2).At(0, -0.3f).Transparent();
@@ -29,7 +29,7 @@ public sealed class WatermelonMixingLayout : Layout
             it => it.AddStream("Stream", "#7fe57a", landing, "kit/pour-thick"));
         bowl.With(new WateremlonMixcol { Layers = [melon, chips, glue], Items = [melonBowl, chipBowl, glueBowl] });
 
-        scene.Add("HAND1", "edible/stirring-hand", Orders.Tool).At(BowlPlace.X, 8).Touchable(2.2f, 3.4f, 0, -1.5f).With(new Drag()).HintStir(bowl);
+        scene.Add("HAND1", "edible/stirring-hand", Orders.Tool).At(BowlPlace.X, 8).Touchable(2.2f, 3.4f, 0, -1.5f).With(new Drag());
         scene.AddNext("next", scene.Add("Mixing").Attach(new WaterMelongMixing()).Next);
     }
 
@@ -37,7 +37,7 @@ public sealed class WatermelonMixingLayout : Layout
     private static Node AddSmallBowl(
         Node scene, string name, Node bowl, Palette filling, string mask, string? heap, int maskGroup, Func<Node, Node> addStream)
     {
-        var small = scene.Add(name, "edible/cup-back", Orders.Tool).At(Table.Wings, 0).Touchable(2.4f, 2).With(new Drag()).HintDrag(bowl);
+        var small = scene.Add(name, "edible/cup-back", Orders.Tool).At(Table.Wings, 0).Touchable(2.4f, 2).With(new Drag());
         addStream(small).At(Lip);
         var contents = small.Add("Filling", $"edible/cup-filling.{filling}").Picture;
         (contents.Masking, contents.MaskGroup) = (Masking.Inside, maskGroup);

@@ -46,7 +46,6 @@ public static class PlayMenus
                 buttons.AddButton($"end-{name}", $"kit/button-{name}", () => pick(index + 1)).At(4.1f - arrivesAt, 0.1f - (slot++ * 1.2f));
             }
 
-            buttons.Child("end-again").HintTap();
             return buttons;
         }
 
@@ -66,7 +65,6 @@ public static class PlayMenus
             }
 
             // The hand points at the first card's picture and leaves its words in sight.
-            row.Child(0).HintTap(aim: new(0, 0.6f));
             var button = parent.Add("menu", "kit/button-menu", PanelOrder - 1).At(4.15f, 2.6f, -0.5f).OnClick(menu);
 
             // The open panel is the menu: its button would only show greyed under it.

@@ -26,7 +26,6 @@ public sealed class DeformBallLayout : Layout
         });
         scene.AddButton("back", "kit/button-back", main.Next).At(-4, -2.4f).With(new Overlay());
         var trail = AddTrail(scene);
-        ball.HintTap(() => trail.score == 0);
     }
 
     private static FollowMouse AddTrail(Node scene)

@@ -18,7 +18,7 @@ public sealed class DeformChoiceLayout : Layout
         foreach (var (index, skin) in Skins.Index())
         {
             view.Content.Add($"Ball{index}", $"deform/ball-{skin}").At(((index / 2) + 0.5f) * Pitch, -((index % 2) + 0.5f) * Pitch)
-                .OnClick(() => choice.SelectColors(index)).HintTap();
+                .OnClick(() => choice.SelectColors(index));
         }
     }
 }

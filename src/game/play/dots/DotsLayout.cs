@@ -3,8 +3,6 @@ namespace Gloop.Game;
 /// <summary>The slime under a finger, whose dents fade, or under a stamp, whose dots stay.</summary>
 public sealed class DotsLayout : Layout
 {
-    private const int PokesBeforeStampHint = 2;
-
     public override string Name => "Dotsplaying";
 
     public override void Build(Node scene)
@@ -25,42 +23,30 @@ public sealed class DotsLayout : Layout
         });
         scene.AddPlayCorner(() => dots.Btn(1), dots.Next);
         scene.AddNext("next", dots.Next).At(4.1f, -2.5f).With(new Overlay()).Off<Picture>().Off<Box>();
-        SetOutTheStamp(scene, stamp, [.. dots.WaterMelonpoke.Select(set => set.Child("Color").Get<PressCounter>())]);
+        SetOutTheStamp(scene, stamp);
     }
 
-    private static void SetOutTheStamp(Node scene, Node stamp, PressCounter[] pokes)
+    private static void SetOutTheStamp(Node scene, Node stamp)
     {
         scene.Add("ContainerA");
         scene.AddSound("squeez", "kit/stamp");
         var (target, counter) = (new EatScript(), stamp.Attach(new EatRect()));
-        var pad = scene.Add("StampPad").At(0, -0.45f, -0.5f).Touchable(5.3f, 3.3f).With(target).HintTap(() => counter.AAA < 10).Inactive();
+        var pad = scene.Add("StampPad").At(0, -0.45f, -0.5f).Touchable(5.3f, 3.3f).With(target).Inactive();
         target.ActionDownEvent += () =>
         {
             (counter.xay, counter.yay) = (target.offset.X, target.offset.Y);
             stamp.Point = target.offset.XY + new Vector2(0, 0.3f);
             stamp.MoveY(target.offset.Y, 0.15f).Then(counter.DONEhAND);
         };
-        scene.AddBar("Stamped", () => counter.AAA / 10f);
-
-        var tick = scene.Add("Chosen", "kit/tick", Orders.Button + 1).At(4.5f, 2.3f).Scaled(0.42f).With(new Overlay());
-
-        // A ring on the slime shows where a tool that was just picked goes, until it is first used.
-        int Uses() => counter.AAA + pokes[0].Count + pokes[1].Count;
-        var usesAtPick = int.MaxValue;
-        var ring = scene.AddCue("UseHere", shown: true, width: 2.2f).At(0, -0.45f).Inactive();
-        scene.Add("RingWatch").With(new ShownWhile(ring, () => Uses() == usesAtPick));
         Node AddTool(string name, Sprite picture, float y, bool stamps) => scene.AddButton(name, "kit/card.violet", () =>
         {
             (pad.Active, stamp.Active) = (stamps, stamps);
-            tick.At(4.5f, y - 0.3f);
-            usesAtPick = Uses();
         }).At(4.15f, y).Wide(1.1f).With(new Overlay()).Then(card => card.Add("Picture", picture).Scaled(0.72f / picture.Size.Y).At(
             (picture.Pivot - new Vector2(0.5f)) * picture.Size * 0.72f / picture.Size.Y));
 
         AddTool("FingerTool", "kit/hand-point", 2.6f, stamps: false);
         // Taking the stamp up drops a first dot in the middle, and brings the stamp over it.
-        AddTool("StampTool", "play/stamp", 1.45f, stamps: true).With(new DotObj())
-            .HintTap(() => !pad.Active && counter.AAA < 10 && pokes[0].Count + pokes[1].Count >= PokesBeforeStampHint);
+        AddTool("StampTool", "play/stamp", 1.45f, stamps: true).With(new DotObj());
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ public sealed class FootballLayout : Layout
             Footballsss = templates.Add("Football", balls[0]),
             Fotbalslime = AddSlimeBall(templates, balls[0]),
             PanelAll = panel,
-            Panelobj = picker.Child("P/Content").Then(list => list.Children.ToList().ForEach(card => card.Off<Button>().HintTap())),
+            Panelobj = picker.Child("P/Content").Then(list => list.Children.ToList().ForEach(card => card.Off<Button>())),
             Cams = [Scene.Camera.Node, camera],
             GoalText = board.AddLabel("GoalText", "", 0.28f, width: 2).At(0, 0.04f).Off<Label>().Label,
             GoalItems = [.. ((Node[])[camera.Child(0), AddGround(scene), AddGoal(scene), AddKeeper(scene), AddMeter(scene), board, again]).Select(item => item.Inactive())],
@@ -57,7 +57,7 @@ public sealed class FootballLayout : Layout
             main.Add($"Place{place}").At(Turns.Direction(45 + (90 * place)) * 0.64f);
         }
 
-        slime.HintTap(when: () => container.Children.Count < 4).With(new EatScript3
+        slime.With(new EatScript3
         {
             POKE1 = scene.AddSound("POKE1", "kit/plop"),
             Poke = scene.AddSound("Poke", "kit/poke"),
@@ -74,7 +74,7 @@ public sealed class FootballLayout : Layout
         ball.Add("Goo", "football/goo");
 
         // The hand points at the ball's shoulder, where it does not hide the needle.
-        ball.Add("Shoulder").At(-0.3f, 0.32f).With(new Ball(0.1f) { IsTrigger = true, TakesPointer = false }).HintTap(when: () => GameManager.Instance.Footbalhit);
+        ball.Add("Shoulder").At(-0.3f, 0.32f).With(new Ball(0.1f) { IsTrigger = true, TakesPointer = false });
         var spin = new StagedTween(it => it.TurnBy(new(0, 0, 360), 0.5f, Ease.Linear).Loop(Tween.Forever));
         return ball.With(new Ball(0.39f) { TakesPointer = false }, new Body { Mass = 1.6f, Bounce = 0.2f }, spin, new FootballHit());
     }

@@ -20,7 +20,7 @@ public abstract class JarChoiceLayout : Layout
             art.AddJar("Jar", slime).Scaled(0.4f).Turned(105).At(0.32f, 0.38f).Child("Lid").Inactive();
         });
         // The hand points at the picture and leaves the word under it in sight.
-        tiles.AddTile("StretchIt", PlayTile.Stretch(slime), () => Choose(choice, 1)).HintTap(aim: new(0, 0.6f));
+        tiles.AddTile("StretchIt", PlayTile.Stretch(slime), () => Choose(choice, 1));
         tiles.AddTile("PourIt", pour, () => Choose(choice, 2));
         if (Scene.Has(PlayScenes.SuperSlime))
         {

@@ -69,6 +69,5 @@ public sealed class JarShelfLayout : Layout
             jar.Button.WentDown += vornel.click;
         }
 
-        content.Child("Jar2").HintTap();
     }
 }

@@ -22,7 +22,7 @@ public sealed class SuperSlimeLayout : Layout
         foreach (var (index, slime) in Slimes.Index())
         {
             var bowl = scene.Add($"Bowl{index}", $"jars/bowlful.{slime}").At(-3.15f + (index % InRow * 2.1f), 1.2f - (index / InRow * 1.65f)).Scaled(BowlScale);
-            bowls.Add(bowl.OnClick(() => shelf.Btn(index)).HintTap());
+            bowls.Add(bowl.OnClick(() => shelf.Btn(index)));
             if (index >= SuperSlimeSelection.FreeBowls)
             {
                 var veil = bowl.Off<Button>().Add("Lock", "jars/bowl-cover");

@@ -19,7 +19,7 @@ public sealed class JellyShapesLayout : Layout
             {
                 jelly.PunchScale(0.35f, 0.9f, vibrato: 6);
                 shapes.Btn(index + 1);
-            }).HintTap();
+            });
         }
     }
 }

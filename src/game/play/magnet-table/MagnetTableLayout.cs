@@ -46,7 +46,6 @@ public sealed class MagnetTableLayout : Layout
         set.AddSound("SLIME", "kit/squelch");
         set.AddBowl("Dish", "pink", 4.7f).At(0, -0.2f);
         var puddle = set.Add("slime-on-table", $"kit/slime.{slime}").Wide(3.5f).At(0, -0.2f).Touchable(2.8f, 2.8f);
-        puddle.HintStir(puddle, puddle.Attach(new PressCounter()).IsStillNew);
         var line = set.Attach(new Line { Sprite = "kit/dot", Order = 1, Additive = true, Width = (0.2f, 0.2f), Colors = ("#e0308c", "#20c8b0") });
         return set.With(new DrawLine2D { m_LineRenderer = line, m_AddCollider = true });
     }

@@ -40,7 +40,7 @@ public static class PlaygroundToys
         var slime = scene.Add("Slime").At(-0.6f, 0.35f).With(new MeshView(mesh, new Material(Color.White)) { Outlined = false }, new MeshCollider(mesh), new Jellyfier());
         slime.AddBackdrop("kit/table.sky").At(0.6f, -0.35f);
         slime.Add("Shadow", "kit/glow", Orders.Cloth).At(0.1f, -0.2f).Scaled(6.4f, 4.3f).Tinted("#5b2a6bd0");
-        return slime.HintTap(when: () => Pointer.Selected is null && Playing);
+        return slime;
     }
 
     public static Node AddShapes(Node scene)

@@ -22,8 +22,7 @@ public sealed class AntiStressLayout : Layout
         {
             var place = new Vector2(((index % 5) - 2) * 1.82f, 0.95f - (index / 5 * 1.9f));
             cards.Add($"Card{index}", $"kit/card.{Cards[(index + (index / 5 * 2)) % Cards.Length]}").Wide(1.78f).At(place);
-            pictures.Add(animal, $"sounds/{animal}").Wide(1.45f).At(place).Touchable(1.7f, 1.7f).OnClick(() => board.SoundBtns(index))
-                .HintTap(when: () => board.Node.Speaker.Sound is null);
+            pictures.Add(animal, $"sounds/{animal}").Wide(1.45f).At(place).Touchable(1.7f, 1.7f).OnClick(() => board.SoundBtns(index));
         }
 
         scene.AddHome(board.home);

@@ -18,7 +18,7 @@ public sealed class OceanSoundsLayout : Layout, IHasTile
             scene.AddSound(OceanSound.Loops[index], $"sounds/{name}");
             var marker = scene.Add($"B{index}", "sounds/playing").At(place).Off<Picture>().Animated(Clips.Pulse(), running: true);
             scene.Add(name, $"sounds/{name}").At(place).Tagged($"U{index}").Touchable().With(new Button(), new OceanSound())
-                .Animated(Clips.Rock(3, 2.4f + (index * 0.3f)), running: true).HintTap(when: () => Music.Speaker.Volume == 0 && !marker.Picture.Enabled);
+                .Animated(Clips.Rock(3, 2.4f + (index * 0.3f)), running: true);
         }
     }
 }

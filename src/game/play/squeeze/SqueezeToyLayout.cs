@@ -40,7 +40,7 @@ public sealed class SqueezeToyLayout : Layout
         toy.Button.WentDown += squishy.Down;
         toy.Button.WentUp += squishy.Up;
         panel.AddLabel("Title", "Pick a toy!", 0.42f, "#ff8fcb").At(0, 1.75f);
-        panel.AddPicker("P", "toy", toys, squishy.SlectToys, length: 5.2f, across: true).At(0, -0.3f).Scaled(1.6f).Child("P/Content/toy2").HintTap();
+        panel.AddPicker("P", "toy", toys, squishy.SlectToys, length: 5.2f, across: true).At(0, -0.3f).Scaled(1.6f);
         AddEndCard(buttons, toys);
         // Without a store address the rate star would open nothing, so the other two close up.
         var rates = Browser.HasStorePage;

@@ -71,8 +71,6 @@ public sealed partial class MakingSquishyLayout
                 button.With(new Vornel_Rewarded_CanvasSquishy { videoIcon = button.Add("Video", "kit/button-video").At(0.38f, -0.36f).Scaled(0.55f) });
             }
 
-            // A hint for the visits on which the pointing hands no longer come.
-            button.HintTap(() => !main.Hands[0].Active && !main.Btns[0].Active);
             main.AllBtns = [.. main.AllBtns, button];
         }
 
@@ -84,8 +82,7 @@ public sealed partial class MakingSquishyLayout
         var tray = side.AddPlate(name, 1.95f, 4.3f, order).At(3.78f, 0.65f).Inactive();
         foreach (var (index, color) in Showroom.Paints.Index())
         {
-            tray.AddSwatch($"{name}{index}", shade(color), () => ColorGet.Instance.CheckColor()).At((index % 2 * 0.76f) - 0.38f, 1.54f - (index / 2 * 0.76f))
-                .HintTap(() => !ColorGet.Instance.colorCheck && !MainScript.Instacne.Hands[2].Active);
+            tray.AddSwatch($"{name}{index}", shade(color), () => ColorGet.Instance.CheckColor()).At((index % 2 * 0.76f) - 0.38f, 1.54f - (index / 2 * 0.76f));
         }
 
         return tray;

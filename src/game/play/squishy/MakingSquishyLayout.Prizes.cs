@@ -35,7 +35,7 @@ public sealed partial class MakingSquishyLayout
 
     private static Prizes AddPrizes(Node scene, Node prizeView, MainScript main, Node edit)
     {
-        var picture = prizeView.Add("Prize", null, Orders.Bar).At(PrizePlace).With(new Overlay()).Touchable(2.6f, 2.6f).With(new Button()).HintTap();
+        var picture = prizeView.Add("Prize", null, Orders.Bar).At(PrizePlace).With(new Overlay()).Touchable(2.6f, 2.6f).With(new Button());
         picture.With(new Vornel_Rewarded_Canvas1Squishy { videoIcon = picture.Add("Video", "kit/button-video").At(1.65f, -0.55f).Scaled(0.8f) });
         var holder = scene.Add("GiftsObj").At(PrizePlace);
         PrizePicture[] pictures = [.. PrizeDesigns.All.Select(design => new PrizePicture(design))];

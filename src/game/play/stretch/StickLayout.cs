@@ -8,9 +8,9 @@ public sealed class StickLayout : Layout
     public override void Build(Node scene)
     {
         scene.AddBackdrop("play/mat.mint");
-        var pulls = scene.AddStickSet(SlimeLooks.Made).Child("Stick").Get<PressCounter>();
+        scene.AddStickSet(SlimeLooks.Made);
         scene.AddPlayCorner(() => Load(Exits.Hub), () => Load(PlayScenes.Menu));
-        scene.AddButton("next", "kit/button-next", () => Load(PlayScenes.Menu)).At(4.1f, -2.5f).With(new Shine(), new BackToMenu()).HintTap(() => !pulls.IsStillNew());
+        scene.AddButton("next", "kit/button-next", () => Load(PlayScenes.Menu)).At(4.1f, -2.5f).With(new Shine(), new BackToMenu());
     }
 
     private sealed class BackToMenu : Component

@@ -20,7 +20,6 @@ public sealed class StretchLayout : Layout
         Node[] hands = [set.Child("HandL1").Off<Box>(), set.Child("HandR2").Off<Box>()];
 
         // Here the hands are shown the way out only while the bar fills; then the hand points at the end buttons.
-        Array.ForEach(hands, hand => hand.Remove<Hint>());
         var controller = scene.Add("Controller").Attach(new SMScene10Stretch());
         controller.Node.Animated(new Clip(0.2f).AtEnd(controller.handEnab), running: true).With(new StretchScript
         {
@@ -52,8 +51,6 @@ public sealed class StretchLayout : Layout
         fill.Name = "InnerBar";
         var clip = new Clip(SecondsOfStretching, (bar, t) => bar.Picture.Fill = t).AtEnd(vornel.particles_1).AtEnd(vornel.amazing).AtEnd(controller.BtnCall);
         var progress = fill.Animated(clip).With(new RunsWhileMoving(hands)).Animation;
-        hands[1].HintDrag(scene.Add("Outward").At(3.4f, -1), () => progress.Progress < 1 && hands[1].Point.X < 3);
-        hands[1].HintDrag(scene.Add("Inward").At(1, -1), () => progress.Progress < 1);
         return progress;
     }
 
@@ -82,7 +79,7 @@ public sealed class StretchLayout : Layout
         row.AddButton("Home", "kit/button-home", controller.Home).At(Waiting).Button.WentDown += () => Music.Speaker.PlayIfSilent();
         row.AddButton("Rate", "kit/button-rate", controller.RE).At(Waiting).Scaled(rates ? 1 : 0);
         Row("ForwardPlace", shift: rates ? 0 : -1)
-            .AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(Waiting).HintTap();
+            .AddButton("Forward", "kit/button-next", GameManager.Instance.HandActivityBool ? controller.R : controller.NextActivity).At(Waiting);
     }
 
     private sealed class RunsWhileMoving(Node[] hands) : Component

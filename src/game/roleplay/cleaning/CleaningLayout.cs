@@ -28,14 +28,9 @@ public sealed class CleaningLayout : Layout
         var puddle2 = AddPatch(scene, "wdust2", "cleaning/puddle.lime", "hand5", -3.7f, -1.75f).Scaled(0.85f);
 
         var duster = new DragNew();
-        scene.Add("Cleaner", "cleaning/duster", Orders.Tool).At(Table.Wings, -0.4f).Touchable().With(duster)
-            .HintStir(dust, () => duster is { Exists: true, A: false })
-            .HintDrag(web1, () => duster is { Exists: true, B: false })
-            .HintDrag(web2, () => duster is { Exists: true, C: false });
+        scene.Add("Cleaner", "cleaning/duster", Orders.Tool).At(Table.Wings, -0.4f).Touchable().With(duster);
         var towel = new DragNew();
-        scene.Add("towel", "cleaning/towel", Orders.Tool).At(Table.Wings, -1.3f).Touchable().With(towel)
-            .HintStir(puddle1, () => towel is { Exists: true, A: false })
-            .HintStir(puddle2, () => towel is { Exists: true, B: false });
+        scene.Add("towel", "cleaning/towel", Orders.Tool).At(Table.Wings, -1.3f).Touchable().With(towel);
 
         scene.AddSound("TS", "kit/rub");
         scene.AddSound("P", "kit/fanfare");
@@ -56,7 +51,7 @@ public sealed class CleaningLayout : Layout
         {
             var tool = new DragNew();
             heap.Add($"Rubbish{index}", $"cleaning/{name}", 10).At(new Vector2(x, y) - heap.Point).Turned(angle).Tagged("Dust")
-                .Touchable(1.1f, 1.1f).With(tool).Animated(Clips.Pulse(), running: true).HintDrag(bin, () => tool.Exists);
+                .Touchable(1.1f, 1.1f).With(tool).Animated(Clips.Pulse(), running: true);
         }
     }
 

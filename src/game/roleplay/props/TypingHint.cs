@@ -11,8 +11,4 @@ public static class TypingHint
     }
 
     public static void Show(Label text, bool shown) => text.Enabled = text.Node.Parent!.Picture.Enabled = shown;
-
-    /// <summary>Hints at a field until it is edited. While it is, the keyboard's keys spell out the hint's text.</summary>
-    public static void HintAt(this InputField field, Func<bool>? wanted = null) =>
-        field.Node.HintTap(() => field.Enabled && !field.IsEditing && (wanted?.Invoke() ?? true));
 }

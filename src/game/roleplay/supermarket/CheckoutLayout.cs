@@ -33,12 +33,10 @@ public sealed class CheckoutLayout : Layout
         var keyboard = scene.AddKeyboard(KeyboardPlace.X, KeyboardPlace.Y, columns: 6, pitch: 0.62f);
         var field = panel.AddField("name field", keyboard);
         field.Node.At(-0.38f, 0.02f);
-        field.HintAt(() => !till.IsSearching && till.Expected is not null && field.Text != till.Expected);
-        panel.AddButton("search", "supermarket/button-search", () => till.SearchOk(), Desks.ScreenOrder).At(0.98f, 0.02f)
-            .HintTap(() => !till.IsSearching && field.Text == till.Expected);
+        panel.AddButton("search", "supermarket/button-search", () => till.SearchOk(), Desks.ScreenOrder).At(0.98f, 0.02f);
         var add = desk.AddButton("add-to-bill", "supermarket/button-add", () => till.AddTobill(), Desks.ScreenOrder).At(0, -1.25f).Off<Button>();
         // The hand taps the button's lower edge, under its words.
-        desk.With(new ShownWhile(add.HintTap(aim: new(0.3f, -0.26f)).Inactive(), () => till.AfterShopText.Text != ""));
+        desk.With(new ShownWhile(add.Inactive(), () => till.AfterShopText.Text != ""));
 
         var (ring, next) = room.AddWayOn(() => till.NextClick());
         var scanner = AddScanner(room).With(new CashRItemDetection { SearchField = panel, Indicator = ring, NextBt = next });
@@ -65,7 +63,6 @@ public sealed class CheckoutLayout : Layout
         });
 
         till.HintText.Node.Parent!.Scaled(0.88f);
-        keyboard.HintTowards(till.HintText);
         field.EditingBegan += till.inputfieldclicked;
         field.EditingEnded += () => SearchOnEnter(till, field);
         AddGreeting(screen, desk, bill, till);
@@ -101,7 +98,7 @@ public sealed class CheckoutLayout : Layout
     private static Node AddProduct(Node room, string name, Node scanner)
     {
         var product = room.Add(name, $"roleplay/{name}", Orders.Tool).At(5.6f, -1.6f).Carried(1.2f).Inactive();
-        return product.HintDrag(scanner, () => product.TryGet<Drag>() is not null);
+        return product;
     }
 
     private static (Node Shopper, Node Cashier) AddPeople(Node room)

@@ -17,13 +17,12 @@ public sealed class SupermarketLayout : Layout
 
         var (cart, shopper) = AddCart(walker, () => shop.stopMovement());
         Node[] products = [.. Groceries.OnShelves.Select((name, index) => AddProduct(shelves, name, index, cart))];
-        bool IsWanted(int aisle) => !walker.IsTweening() && AnyWanted(products.AsSpan(aisle * ShelfPlaces.Length, ShelfPlaces.Length));
 
         var widgets = scene.Add("Widgets").With(new Overlay());
-        widgets.AddButton("Forward", "kit/button-next", () => shop.MoveForward()).At(4.2f, -0.9f).HintTap(() => IsWanted(1));
-        widgets.AddButton("Back", "kit/button-back", () => shop.MoveBack()).At(-4.2f, -0.9f).HintTap(() => IsWanted(0))
+        widgets.AddButton("Forward", "kit/button-next", () => shop.MoveForward()).At(4.2f, -0.9f);
+        widgets.AddButton("Back", "kit/button-back", () => shop.MoveBack()).At(-4.2f, -0.9f)
             .Off<Button>().Tinted(Color.White.WithAlpha(0.5f));
-        var next = widgets.AddButton("next", "kit/button-tick", () => shop.NextClick()).At(4.05f, -2.4f).Scaled(1.1f).HintTap().Inactive();
+        var next = widgets.AddButton("next", "kit/button-tick", () => shop.NextClick()).At(4.05f, -2.4f).Scaled(1.1f).Inactive();
         var done = walker.Add("WorkDone").With(Desks.Sparks(onStart: true), new Speaker("kit/fanfare") { PlaysOnStart = true }).Inactive();
         cart.With(new ShopDetection { NextBt = next, WorkDonePt = done });
 
@@ -36,24 +35,12 @@ public sealed class SupermarketLayout : Layout
         });
     }
 
-    private static bool AnyWanted(ReadOnlySpan<Node> products)
-    {
-        foreach (var product in products)
-        {
-            if (product.TryGet<Drag>() is not null)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     private static Node AddProduct(Node shelves, string name, int index, Node cart)
     {
         var place = ShelfPlaces[index % ShelfPlaces.Length] + new Vector2(index / ShelfPlaces.Length * ShoppingManager.FarAisle, 0);
         var product = shelves.Add(name, $"roleplay/{name}", 2).At(place).Carried(1.2f);
-        return product.HintDrag(cart, () => product.TryGet<Drag>() is not null);
+        return product;
     }
 
     private static Node[] AddList(Node walker)

@@ -24,7 +24,7 @@ public sealed class HubLayout : Layout
 
         var wheelPage = scene.Add("WheelPage").Inactive();
         var (wheel, parts) = AddWheel(wheelPage);
-        wheelPage.AddButton("spin", "shell/button-spin", () => hub.SpinBtn()).At(2.9f, -0.95f).Scaled(1.1f).With(new Shine()).HintTap();
+        wheelPage.AddButton("spin", "shell/button-spin", () => hub.SpinBtn()).At(2.9f, -0.95f).Scaled(1.1f).With(new Shine());
         wheelPage.Add("Mascot", "shell/mascot").At(2.9f, -0.12f).Animated(Mascots.Jiggle(0.8f, 1.4f), running: true);
         wheelPage.AddHome(name: "wheel-home");
 

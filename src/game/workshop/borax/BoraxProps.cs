@@ -38,7 +38,7 @@ public static class BoraxProps
     }
 
     public static Node AddStirrer(Node scene, Node cup) =>
-        scene.Add("spoon", "borax/stirrer", Orders.Tool).At(Table.Wings, 0).Touchable(1.2f, 3).HintStir(cup);
+        scene.Add("spoon", "borax/stirrer", Orders.Tool).At(Table.Wings, 0).Touchable(1.2f, 3);
 
     /// <summary>A mixture that fades in as it is stirred, with its bubbles and sound.</summary>
     public static Node AddKneadedSlime(Node bowl, string name, Sprite sprite)

@@ -86,9 +86,9 @@ public sealed class MixingBoraxLayout : Layout
         var bar = scene.AddBar("SlimeBar").Inactive();
         var stop = bar.Attach(new MixingStopBorax { Bar = bar });
         bar.Animated(BoraxProps.FillingBarInSteps(bar, 2 * Stirring.Seconds, stop.StopSlime1st, stop.StopSlime2nd));
-        scene.AddSpoon("spoon-mix", "yellow").At(Table.Wings, 0).HintStir(bowl)
+        scene.AddSpoon("spoon-mix", "yellow").At(Table.Wings, 0)
             .With(new DragBorax { Bar = bar, Spoons = ["borax/spoon-coated", "kit/spoon.yellow"] });
-        scene.AddKneadingHand("HandSlime", x: 0, reach: 1.8f).With(new DragBorax { Bar = bar }).HintStir(bowl);
+        scene.AddKneadingHand("HandSlime", x: 0, reach: 1.8f).With(new DragBorax { Bar = bar });
 
         // The watery swirl of the spoon thickens into a plump slime while the hand kneads it.
         bowl.Add("Kneaded", "borax/kneaded").Wide(3.75f).Transparent().With(new Thickening(bar.Animation), new Wobble { Strength = 0.03f });
@@ -96,7 +96,7 @@ public sealed class MixingBoraxLayout : Layout
     }
 
     private static Node AddIngredient(Node scene, string name, Sprite sprite, Node container) =>
-        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Touchable().With(new DragBorax()).HintDrag(container);
+        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Touchable().With(new DragBorax());
 
     /// <returns>The mask that lets the liquid show as far up as it reaches.</returns>
     private static Node AddLiquid(Node cup, Sprite liquid, string mask, int maskGroup)

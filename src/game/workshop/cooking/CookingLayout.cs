@@ -49,12 +49,12 @@ public sealed class CookingLayout : Layout
         oil.AddStream("M", "#ffd53d", pan.Add("Landing").At(-0.45f, -0.6f), seconds: 2.5f).At(0, 1.1f);
         AddDish(scene, "bowlOnion", "sky", "onion", "OnionPart", "Mask", 0, pan).UsedOn(pan);
         AddDish(scene, "bowlPotato", "pink", "potato", "potatoPart", "MaskA", 1, pan).UsedOn(pan);
-        AddDish(scene, "CornBowl", "mint", "corn", "CornPart", "MaskB", 2, pan).With(new Drag()).HintDrag(pan);
+        AddDish(scene, "CornBowl", "mint", "corn", "CornPart", "MaskB", 2, pan).With(new Drag());
 
-        var salt = scene.Add("salt", "pan/salt", Orders.Tool).At(-Table.Wings, Worktop).Touchable().With(new Drag()).HintDrag(pan);
+        var salt = scene.Add("salt", "pan/salt", Orders.Tool).At(-Table.Wings, Worktop).Touchable().With(new Drag());
         salt.AddSprinkle("Grains", [Color.White], pan, "kit/shake", size: 0.09f, seconds: 2).At(0, 0.75f);
         var cheese = scene.Add("CheeseBowl", "cooking/dish.violet", Orders.Tool).At(-Table.Wings, Worktop).Touchable(1.9f, 1.5f);
-        cheese.With(new Drag()).HintDrag(pan).Add("Cheese", "cooking/cheese", Orders.Tool - 1).At(0, 0.35f);
+        cheese.With(new Drag()).Add("Cheese", "cooking/cheese", Orders.Tool - 1).At(0, 0.35f);
     }
 
     private static Node AddDish(Node scene, string name, string palette, string food, string stream, string mask, int maskGroup, Node pan)
@@ -68,7 +68,7 @@ public sealed class CookingLayout : Layout
 
     private static void AddFryingSpoon(Node scene, string name, Node food, string next)
     {
-        var spoon = scene.AddSpoon(name, "brown").At(Table.Wings, -0.5f).Sounding("kit/scrape").HintStir(food);
+        var spoon = scene.AddSpoon(name, "brown").At(Table.Wings, -0.5f).Sounding("kit/scrape");
         spoon.With(new FryingSpoon { Pan = Rect.Around(PanPlace, new(1.8f)) });
         spoon.Animated(new Clip(4, (_, t) => food.Turned(t * 720))
             .On(0, () => Find("Sizzle").Speaker.PlayIfSilent())

@@ -23,7 +23,7 @@ public sealed class CosmeticLayout : Layout
 
         var stop = new MixingStop();
         var slime = scene.AddMixture("Fani", "kit/slime.cosmetic", stop.StopCosmeticHand, 4.4f).At(BowlPlace).Transparent().With(stop);
-        var hand = scene.AddKneadingHand("HandCosmetic", 0.6f, reach: 1.95f).HintStir(bowl).With(new DragCosmetic
+        var hand = scene.AddKneadingHand("HandCosmetic", 0.6f, reach: 1.95f).With(new DragCosmetic
         {
             Fani = slime,
             MixingSound = scene.AddSound("MixingSound", "kit/knead").Speaker,
@@ -69,7 +69,7 @@ public sealed class CosmeticLayout : Layout
         var button = scene.AddButton($"{kind} button", "kit/card.pink", () => Find<CosmeticSlimeScript>().Btns(index + 1));
         Sprite picture = $"cosmetic/{kind}.red";
         button.Wide(1.3f).At(Table.Wings, (1 - index) * 1.45f).Add("Picture", picture).Scaled(1 / picture.Size.Y);
-        return button.HintTap(() => trays.Wants(index));
+        return button;
     }
 
     private static Node AddPopUp(Node scene)

@@ -88,7 +88,7 @@ internal sealed class MakeUpTrays
     {
         var tag = $"{Colours[colour]}{kind}";
         return Panels[panel].Add(tag, sprite, 10).At(colour % 2 == 0 ? -0.5f : 0.5f, colour < 2 ? 0.9f : -0.9f).Scaled(scale).Tagged(tag)
-            .Touchable(box.X, box.Y).With(new DragCosmetic()).HintDrag(bowl, () => BowlIsFree);
+            .Touchable(box.X, box.Y).With(new DragCosmetic());
     }
 
     private Node AddLipstick(int colour, string palette)
@@ -135,7 +135,7 @@ internal sealed class MakeUpTrays
         var scraper = Kits[colour].Add($"Scraper{colour}", "cosmetic/scraper", Orders.Tool).At(0.6f, -0.5f).Inactive();
         Tips[colour] = scraper.Add("Tip").Tagged(Kitcol.ToolTags[colour]).Inactive()
             .With(new Ball(0.17f) { IsTrigger = true, TakesPointer = false }, new Body(), new Kitcol { Allpart = dust, ScratchSound = scratch });
-        return scraper.Tagged(DragCosmetic.ScraperTags[colour]).Touchable(1.2f, 1.2f, 0.35f, -0.35f).HintStir(Kits[colour])
+        return scraper.Tagged(DragCosmetic.ScraperTags[colour]).Touchable(1.2f, 1.2f, 0.35f, -0.35f)
             .With(new DragCosmetic { Toolobj = Tips, ScratchSound = scratch });
     }
 }

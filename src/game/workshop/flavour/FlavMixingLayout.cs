@@ -33,7 +33,7 @@ public sealed class FlavMixingLayout : Layout
         var names = scene.Add("Canvas");
         foreach (var (index, (fruit, palette)) in Flavours.Index())
         {
-            var bottle = script.FlavourAll[index].OnClick(() => script.Colors(index + 1)).Off<Button>().HintTap(() => index == 3);
+            var bottle = script.FlavourAll[index].OnClick(() => script.Colors(index + 1)).Off<Button>();
             names.AddLabel(fruit, fruit, 0.2f, width: 1.15f).At(bottle.Point.X, -2);
             poured.AddStream($"M{index}", ((Palette)palette).Main, drop, "kit/pour-thick", seconds: 2.1f).At(0, 1.1f);
             var stop = new MixingStop();

@@ -42,7 +42,6 @@ public sealed class FloralSlimeLayout : Layout
         });
         Node[] pieces = [.. Flowers.Select((flower, i) => scene.Add($"{i}", $"floral/flower.{flower}", 1).At(-2.95f + (i * 0.6f), apart[i].Y))];
         pieces[0].With(new FloralDown(), new Box { Enabled = false });
-        Array.ForEach(pieces[1..], piece => piece.HintTap());
 
         // Petals show only inside a mask from halfway through their flight; this one keeps them in sight up to the bowl.
         board.AddBoxMask("Flight", 7.6f, 6, PetalGroup);
@@ -62,7 +61,7 @@ public sealed class FloralSlimeLayout : Layout
         machine.Add("Arrow", "kit/ring-hint").At(0, -0.45f).Off<Picture>()
             .With(new StagedTween(arrow => arrow.TurnBy(new(0, 0, -360), 2, Ease.Linear).Loop(Tween.Forever)) { Id = "1" });
         var crank = machine.Add("handleR", "floral/crank").At(0, -0.45f).With(new DragRotation());
-        machine.Add("Hathi", "floral/crank").At(0, -0.45f).Touchable(2.6f, 2.6f).Off<Box>().With(new Drag()).HintStir(crank);
+        machine.Add("Hathi", "floral/crank").At(0, -0.45f).Touchable(2.6f, 2.6f).Off<Box>().With(new Drag());
 
         var bowl = scene.Add("Bowl1", "pop/glass-bowl", Orders.Tool).At(-Table.Wings, -1.82f).Scaled(0.85f).Touchable();
         var powder = bowl.Add("Floral-powder", "floral/powder").MaskedBy(PowderGroup, Masking.Outside);
@@ -81,7 +80,6 @@ public sealed class FloralSlimeLayout : Layout
         bowl.Add("Plain", "borax/base-slime").Wide(3.4f);
         var slime = bowl.AddMixture("Fani", "kit/slime.floral", bowl.Attach(new MixingStop()).StopFloral, 3.9f).Scaled(0);
         scene.AddSprinkle("BP", PetalColours, slime, size: 0.09f).At(-1.4f, 1.1f);
-        scene.AddSpoon("mixer-spoon", "violet").At(Table.Wings, -1).With(new Drag()).HintStir(bowl);
-        scene.Child("Bowl1").HintDrag(bowl, when: () => pan.Point.Y < 1);
+        scene.AddSpoon("mixer-spoon", "violet").At(Table.Wings, -1).With(new Drag());
     }
 }

@@ -31,7 +31,7 @@ public sealed class FrozenMixingLayout : Layout
 
         var (title, kit) = (scene.AddLabel("Title", "Frozen slime", 0.5f, "#bfe8ff").At(0, 2.3f), scene.Add("Kit", "frozen/kit").At(0, -0.5f));
         var script = scene.Add("FrozenMixingScript").Attach(new FrozenMixingScript { CloseBorax = [title, kit], StartNext = [cup, spoon] });
-        kit.With(new Shine()).HintTap().OnClick(() =>
+        kit.With(new Shine()).OnClick(() =>
         {
             vornel.click();
             vornel.hit(kit);
@@ -82,7 +82,7 @@ public sealed class FrozenMixingLayout : Layout
     }
 
     private static Node AddIngredient(Node scene, string name, Sprite sprite, Node bowl) =>
-        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Touchable().With(new DragFrozen()).HintDrag(bowl);
+        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Touchable().With(new DragFrozen());
 
     private static Node Fill(Node vessel, Sprite cap, Sprite contents, string mask, int group, Vector2 size)
     {
@@ -92,7 +92,7 @@ public sealed class FrozenMixingLayout : Layout
     }
 
     private static Node AddHand(Node scene, string name, Node bar, Node bowl) =>
-        scene.AddKneadingHand(name, x: 0, reach: 1.8f).Tagged("Player").With(new DragFrozen { Bar = bar }).HintStir(bowl);
+        scene.AddKneadingHand(name, x: 0, reach: 1.8f).Tagged("Player").With(new DragFrozen { Bar = bar });
 
     private static Emitter Snowfall() => new()
     {

@@ -42,13 +42,12 @@ public sealed class GliMixingLayout : Layout
         AddItem(scene, "SecondGlue", "kit/glue", "Tag4", bowl).AddStream("Stream", Color.White, moreGlue, "kit/pour-thick", 0.16f).At(0, 1.1f);
         AddItem(scene, "Borax", "kit/borax-open", "Tag5", bowl).AddSprinkle("Stream", [Color.White, "#efe9ff"], borax).At(-0.4f, 0.72f);
 
-        scene.AddSpoon("SpoonA", "yellow").At(Table.Wings, 0).With(new DragNew1()).HintStir(bowl);
-        scene.AddSpoon("Spoon", "aqua").At(Table.Wings, 0).With(new DragNew1()).HintStir(bowl);
+        scene.AddSpoon("SpoonA", "yellow").At(Table.Wings, 0).With(new DragNew1());
+        scene.AddSpoon("Spoon", "aqua").At(Table.Wings, 0).With(new DragNew1());
         scene.AddSound("MixingSound", "kit/stir-water");
         scene.AddSound("Mixing", "kit/stir-slime");
         scene.AddNext("next", script.Next);
         AddShelf(scene);
-        scene.Child("Praise/PraiseWords").At(-1.1f, 2.55f);
     }
 
     // The four jars of glitter stand on a shelf at the back, and the praise is written to the left of them.
@@ -78,5 +77,5 @@ public sealed class GliMixingLayout : Layout
     }
 
     private static Node AddItem(Node scene, string name, Sprite sprite, string tag, Node bowl) =>
-        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Tagged(tag).Touchable().With(new DragNew1()).HintDrag(bowl);
+        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Tagged(tag).Touchable().With(new DragNew1());
 }

@@ -28,7 +28,6 @@ public sealed class GlitterKitLayout : Layout
         var table = scene.SetTable("glitter/table");
 
         // Praise is written smaller, between the home button and the shelf where the filled jars stand.
-        scene.Child("Praise/PraiseWords").At(-1.75f, 2.55f).Label.Size = 0.4f;
         var kit = scene.Add("Kit");
         var closed = kit.Add("box_closed", "glitter/box-closed").Touchable().With(new Shine());
         var open = kit.Add("OpenBox").Inactive();
@@ -57,12 +56,10 @@ public sealed class GlitterKitLayout : Layout
         {
             Color[] glints = [palette.Main, palette.Light, palette.Dark];
             packet.AddSprinkle($"Glitter{index}", glints, landing, pieces: ["kit/star-white"], size: 0.15f).At(-0.2f, 0.8f);
-            main.Cap[index].Touchable(2, 1.4f).OnClick(() => main.Run(main.BottleCap())).HintTap();
+            main.Cap[index].Touchable(2, 1.4f).OnClick(() => main.Run(main.BottleCap()));
             main.Cap[index].Add("Glow", "kit/glow", 9).Wide(2.8f).Tinted("#fff3a8").Animated(Clips.Pulse(), running: true);
-            jars[index].HintTap(() => main.GliDownCheck);
         }
 
-        packet.HintDrag(landing);
         scene.AddSound("ShakeSound", "kit/shake");
         scene.Add("ShakeDeduction").With(new ShakeDeduction { Ani = [.. jars.Select(jar => jar.Child(GliCol.ShakeChild))], Enabled = false });
         scene.AddNext("next", () => main.Run(main.Next()));
@@ -80,7 +77,7 @@ public sealed class GlitterKitLayout : Layout
             place.Add("Packed", item.Sprite).Wide(item.Width).Turned(item.PackedAngle).Off<Picture>();
             (recess.Picture.Size, recess.Picture.Border) = (place.Picture.Size, place.Picture.Border) = (item.Room, 0.3f);
             open.Add($"Item{index}", item.Sprite, Orders.Tool).Wide(item.Width).At(item.From).Turned(item.Angle).Tagged($"U{index}")
-                .Touchable().With(new DragGli()).HintDrag(place);
+                .Touchable().With(new DragGli());
         }
     }
 

@@ -36,11 +36,10 @@ public sealed class UnicornDecoratingLayout : Layout
         scene.AddNext("next", () => horse.Run(horse.Next())).At(4.1f, 2.5f);
 
         // Praise is written to the left of the unicorn's horn.
-        scene.Child("Praise/PraiseWords").At(-1.3f, 2.55f);
 
         var buttons = scene.Add("next1").At(Table.Wings, 0);
         // The hand points at the top of the button, so that it does not lie over the home button below.
-        buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f).HintTap(aim: new(-0.15f, 0.35f));
+        buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f);
         buttons.AddButton("title", "kit/button-home", () => horse.Btnss(1)).At(0, 0.4f);
         buttons.AddButton("menu", "kit/button-menu", () => horse.Btnss(2)).At(0, -0.8f);
         buttons.AddButton("rate", "kit/button-rate", () => horse.Btnss(3)).At(0, -2).Active = Browser.HasStorePage;
@@ -69,7 +68,7 @@ public sealed class UnicornDecoratingLayout : Layout
             var spot = spots.Add(item, sprite).At(place).Off<Picture>();
             var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Tagged(item).Touchable().With(new DragHorse(), new AboveTheLists(Lists));
             var card = view.Content.Add($"pick {item}", "kit/card.violet").Wide(1.1f).At(0.6f, -(index + 0.5f) * Pitch).Touchable();
-            card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true }).HintDrag(spot, when: () => NoneWorn(spots));
+            card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true });
             card.Add("Picture", sprite).Scaled(0.85f / Math.Max(sprite.Size.X, sprite.Size.Y));
 
             // While an item is in the hand, its place on the unicorn glows.

@@ -12,7 +12,6 @@ public sealed class UnicornFlyLayout : Layout
         scene.SetTable("horse/sky");
 
         // Praise is written to the left of the unicorn's horn.
-        scene.Child("Praise/PraiseWords").At(-1.7f, 2.55f);
         foreach (var (index, y) in new[] { 2.2f, -2.3f, 0.9f, -1.2f, 2.7f, -2.8f }.Index())
         {
             var (start, size) = (index * 0.37f, y < 0 ? 1.1f : 0.7f);

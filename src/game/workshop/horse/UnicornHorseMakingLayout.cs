@@ -122,17 +122,13 @@ public sealed class UnicornHorseMakingLayout : Layout
         bowl.Add("Inside").With(new Mask { Sprite = "kit/dot", Size = new(2) });
         bowl.AddStream("Stream", "#d3b8ff", scene.Add("Landing").At(-0.15f, -0.9f), "kit/pour-thick", 0.34f).At(-0.65f, -0.55f);
         bowl.Add("Slime", "kit/slime.violet").Wide(1.9f).Picture.Masking = Masking.Inside;
-        foreach (var mould in moulds)
-        {
-            bowl.HintDrag(mould, when: () => mould.TryGet<Box>() is { Enabled: true } && Table.View.Contains(mould.Point));
-        }
     }
 
     /// <returns>The second balloon.</returns>
     private static Node AddBalloons(Node scene)
     {
         Node AddBalloon(string name, string palette, Balloon balloon, float x) =>
-            scene.Add(name, $"horse/balloon.{palette}", BalloonOrder).At(x, 7, -1).Touchable(2, 2.3f).Sounding("kit/pop").With(balloon).HintTap();
+            scene.Add(name, $"horse/balloon.{palette}", BalloonOrder).At(x, 7, -1).Touchable(2, 2.3f).Sounding("kit/pop").With(balloon);
 
         void AddPiece(Node balloon, string name, string piece, Vector2 place, float scale, float turn = 87.31f)
         {

@@ -17,9 +17,9 @@ public sealed class MagnetMixingLayout : Layout
         bowl.AddMixture("mix-1", "kit/slime.magnet", stop.StopMagnet, 3.9f).Off<Picture>().With(stop);
 
         var bottle = scene.Add("IronBottle", "magnet/bottle", Orders.Tool).At(Table.Wings, 0).Tagged("IronPar").Touchable();
-        bottle.With(new Drag()).HintDrag(bowl).Add("ParticleBottle", "magnet/cork");
+        bottle.With(new Drag()).Add("ParticleBottle", "magnet/cork");
         bottle.AddSprinkle("Stream", ["#535a80", "#2c2f4f", "#9ba3c7"], iron).At(0, 1);
-        scene.AddKneadingHand("HAND", BowlPlace.X, reach: 2.1f).With(new Drag()).HintStir(bowl);
+        scene.AddKneadingHand("HAND", BowlPlace.X, reach: 2.1f).With(new Drag());
         scene.AddSound("MixingSound", "kit/knead");
 
         var script = scene.Add("Script").Attach(new MagneticMixing { Items = [bowl, bottle], PSTS = [BowlPlace, new(2.7f, -0.1f)] });

@@ -26,7 +26,7 @@ public sealed class MagnetSceneLayout : Layout
         var script = scene.Add("Script").Attach(new MagnetSlime { Slimesss = [AddClump(wand), AddClump(horseshoe)] });
         scene.AddButton("again", "kit/button-again", () => script.Btn(3)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay());
         scene.AddButton("rate", "kit/button-rate", () => script.Btn(2)).At(3.2f, 2.64f).Scaled(0.88f).With(new Overlay()).Active = Browser.HasStorePage;
-        scene.AddNext("next", () => script.Btn(1)).At(3.9f, -2.4f).Remove<Hint>();
+        scene.AddNext("next", () => script.Btn(1)).At(3.9f, -2.4f);
     }
 
     private static Node AddClump(Node magnet) =>

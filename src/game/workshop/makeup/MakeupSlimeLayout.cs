@@ -25,8 +25,7 @@ public sealed class MakeupSlimeLayout : Layout
         var hand = scene.AddHand("hand").Animated(new(1.8f, (hand, t) => hand.Point = Vector2.Lerp(new(3.67f, -0.28f), new(-0.97f, 1.2f), Ease.InOutCubic.At(t)), Loops: true), true);
 
         var firstHint = hand.Picture;
-        tool.HintStir(kit, () => !firstHint.Enabled);
-        scene.AddSpoon("SpoonMakeUp", "pink").At(Table.Wings, 0).With(new DragNew1()).HintStir(bowl);
+        scene.AddSpoon("SpoonMakeUp", "pink").At(Table.Wings, 0).With(new DragNew1());
 
         var (buttons, panels) = (scene.Add("Kinds").At(-0.45f, 0), new Node[3]);
         var script = scene.Add("Makeupslime").Attach(new Makeupslime
@@ -45,10 +44,9 @@ public sealed class MakeupSlimeLayout : Layout
         Action<int>[] picks = [script.KitBtns, script.LipBtns, script.NailBtns];
         foreach (var (index, kind) in Kinds.Index())
         {
-            var button = buttons.Add(kind, "kit/card.violet").Wide(1.8f).At(Table.Wings, 1.85f - (index * 1.85f)).OnClick(() => script.Btn(index + 1)).HintTap();
+            var button = buttons.Add(kind, "kit/card.violet").Wide(1.8f).At(Table.Wings, 1.85f - (index * 1.85f)).OnClick(() => script.Btn(index + 1));
             button.Add("Picture", $"makeup/{kind}.pink").Wide(1.4f);
             panels[index] = scene.AddPicker("PANEL", $"{kind} ", InColours($"makeup/{kind}"), picks[index], length: 5.3f).At(3.7f, 0).Inactive();
-            panels[index].Child($"PANEL/Content/{kind} 5").HintTap();
         }
 
         scene.AddNext("next", script.Next);
@@ -57,7 +55,7 @@ public sealed class MakeupSlimeLayout : Layout
     private static Sprite[] InColours(string drawing) => [.. Colours.Select(colour => (Sprite)$"{drawing}.{colour}")];
 
     private static Node AddItem(Node scene, string name, Sprite sprite, string tag, Node bowl) =>
-        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Tagged(tag).Touchable().With(new Drag()).HintDrag(bowl).Inactive();
+        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Tagged(tag).Touchable().With(new Drag()).Inactive();
 
     private static Node SetOutTheBowl(Node scene)
     {

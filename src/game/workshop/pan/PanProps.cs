@@ -9,7 +9,7 @@ public static class PanProps
         public Node UsedOn(Node pan, bool stirs = false)
         {
             var tool = node.Attach(new Dragmix2());
-            return stirs ? node.HintStir(pan, () => tool.Exists) : node.HintDrag(pan, () => tool.Exists);
+            return node;
         }
 
         /// <summary>The pan's tool does not turn its mixture, so this one turns as its own animation runs.</summary>

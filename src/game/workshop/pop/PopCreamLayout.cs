@@ -33,7 +33,6 @@ public sealed class PopCreamLayout : Layout
 
         items[0] = pop.Add("Eyes", Eyes[0]).Off<Picture>().Inactive();
         items[1] = scene.AddPicker("P", "eyes", Eyes, final.Emojiselect, length: 5.3f).At(3.7f, 0).Inactive();
-        items[1].Child("P/Content/eyes1").HintTap(when: () => !items[0].Picture.Enabled);
         scene.AddNext("next", final.Next);
     }
 
@@ -41,7 +40,7 @@ public sealed class PopCreamLayout : Layout
     {
         var (y, palette) = (1.275f - (0.85f * index), PopSlimeLayout.Palettes[index]);
         Vector3[] path = [.. Enumerable.Range(0, 13).Select(i => pop.PointToWorld(new(HalfStroke * ((i / 6f) - 1), y + (i % 2 * 0.16f) - 0.08f, 0)))];
-        var bag = scene.Add($"Bag{index}", $"pop/bag.{palette}", Orders.Tool).At(path[0].XY).Turned(-48).Scaled(0.7f).Touchable().HintTap();
+        var bag = scene.Add($"Bag{index}", $"pop/bag.{palette}", Orders.Tool).At(path[0].XY).Turned(-48).Scaled(0.7f).Touchable();
         bag.Add("Filling", $"pop/bag-filling.{palette}");
         bag.Active = index == 0;
         return bag.With(new StagedTween(it => it.MoveAlong(path, StrokeSeconds, Ease.Linear).Then(done)));

@@ -24,7 +24,7 @@ public sealed class PopPipingLayout : Layout
         {
             intro.Add($"Piping{i + 1}", $"pop/bag.{palette}").At(4.2f - (2.8f * i), -1.8f).Scaled(1.25f);
             AddBag(scene, i, palette);
-            AddBowl(scene, i, palette).HintDrag(station);
+            AddBowl(scene, i, palette);
         }
 
         for (var i = 0; i < 4; i++)

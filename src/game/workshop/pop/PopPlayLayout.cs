@@ -12,7 +12,7 @@ public sealed class PopPlayLayout : Layout
         var box = scene.Add("ToyBox", "pop/toy-box", Orders.Tool + 1).At(3.3f, -1.65f);
         var opening = box.Add("Opening").With(new Box(0.8f, 0.8f) { IsFlat = true, IsTrigger = true }, new Jellycol(), new Cheer());
 
-        var template = new Node("Templates").AddJelly("Jelly", "pop/jelly", 2.5f).At(-1.6f, 1.6f).HintDrag(opening);
+        var template = new Node("Templates").AddJelly("Jelly", "pop/jelly", 2.5f).At(-1.6f, 1.6f);
         template.Add("JelloEye", "pop/eyes-0").Scaled(0.64f);
         var jellies = new Node[] { null!, template };
         var main = scene.Add("JelloMain").With(new JellyMainObj()).Attach(new JelloMain { JelloObj = jellies, Eyes = PopCreamLayout.Eyes });

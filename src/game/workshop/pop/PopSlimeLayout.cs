@@ -28,11 +28,6 @@ public sealed class PopSlimeLayout : Layout
         var big = AddBigBowl(scene, bottles: [.. bowls.Select((bowl, index) => AddBottle(scene, index, bowl))]);
         var hand = scene.Add("HandSlime").At(0, 9).With(new Box(0.9f, 2.6f, 0, -1.9f), new DragNew1(), new HandCol { Enabled = false });
         hand.Add("Hand", "kit/hand-open", Orders.Tool).At(0, -2.6f).Scaled(0.9f, 1);
-        foreach (var (index, bowl) in bowls.Index())
-        {
-            big.HintDrag(bowl, when: () => pop.A == index);
-            hand.HintDrag(bowl, when: () => bowl.Collider.Enabled);
-        }
 
         // The camera moves in at the end; the button keeps to the picture.
         scene.AddNext("next", pop.Next, y: 0.8f).With(new Overlay());
@@ -49,7 +44,7 @@ public sealed class PopSlimeLayout : Layout
         var (colour, palette) = (PopColors.Colours[index], Palettes[index]);
         var bowl = scene.AddBowl($"bowl{index}", index == 3 ? "sky" : palette, 2.15f).At(BowlX[index], RowY).Trigger(1.3f, 1.3f);
         bowl.AddLayer("Slime", "borax/base-slime", 3.3f);
-        bowl.AddMixture($"{colour}Ani", $"kit/slime.{palette}", kneaded, 1.85f, KneadSeconds, bar: false).Off<Picture>();
+        bowl.AddMixture($"{colour}Ani", $"kit/slime.{palette}", kneaded, 1.85f, KneadSeconds).Off<Picture>();
         bowl.AddLayer($"{colour}I", $"kit/splat.{palette}", 1.15f);
         scene.AddBar($"{colour} bar", bowl.Child(1).Animation).At((BowlX[index] * 1.07f) + 0.43f, -2.8f).Scaled(0.45f, 0.7f);
         return bowl;
@@ -61,7 +56,7 @@ public sealed class PopSlimeLayout : Layout
         Palette palette = Palettes[index];
         var bottle = scene.Add(PopColors.Colours[index], $"kit/bottle.{palette}", Orders.Tool).At(BowlX[(index + 2) % 4] * 0.8f, 6);
         bottle.AddStream("Stream", palette.Main, bowl, "kit/squirt", 0.13f).At(0, 1.12f);
-        return bottle.Trigger(1.1f, 2.3f).With(new DragNew1(), new ColorCol()).HintDrag(bowl);
+        return bottle.Trigger(1.1f, 2.3f).With(new DragNew1(), new ColorCol());
     }
 
     private static Node AddBigBowl(Node scene, Node[] bottles)

@@ -22,11 +22,14 @@ public sealed class ShopLayout : Layout
     public override void Build(Node scene)
     {
         scene.SetTable("shop/store");
-        scene.Add("hand", "kit/hand-point", Orders.Hint).Transparent().With(new Overlay(), new HintHand());
         var cart = scene.Add("Cart", "shop/cart", 1).At(-2.85f, -1.6f).Trigger(2.2f, 2.2f, -0.1f, 0.2f).With(new CartCollision());
         cart.Add("Front", "shop/cart-front", Orders.Tool + 1);
 
-        var items = Goods.Select((good, entry) => AddGood(scene, good.Name, good.Picture, good.Shelf, good.Place, entry < Basics).HintDrag(cart)).ToArray();
+        var items = Goods.Select((good, entry) => AddGood(scene, good.Name, good.Picture, good.Shelf, good.Place, entry < Basics)).ToArray();
+
+        // The hint shows a first thing going into the cart until the cart is full.
+        var hand = scene.AddDragHand("hand", () => items[0].Point, () => cart.Point);
+        (hand.Picture.Enabled, hand.Animation.Enabled) = (true, true);
         var shop = scene.Add("Shop").Attach(new ShoppingNew { Itemss = items });
         scene.Add("List", "shop/list").At(-2.6f, 1.45f).With(new ShoppingList(items));
         scene.AddNext("next", shop.Next, y: -2.5f);

@@ -30,7 +30,7 @@ public static class HalloweenDots
             (stamper.xay, stamper.yay) = (x, y);
             hand.Point = new(x, y + Lift);
             hand.MoveY(y, 0.15f).Then(stamper.handhalo);
-        })).HintTap(() => stamper.B == 0);
+        }));
         hand.OnClick(() =>
         {
             (pad.Active, hand.Collider.Enabled) = (true, false);

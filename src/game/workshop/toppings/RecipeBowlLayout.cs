@@ -21,7 +21,7 @@ public abstract class RecipeBowlLayout(string recipe, string bowlColour, string 
         var stop = new MixingStop();
         bowl.AddMixture("Mix", $"kit/slime.{recipe}", stop.Halostop, SlimeWidth).With(stop).Off<Picture>().Then(AddStreaks);
 
-        var spoon = scene.Add("SpoonA").At(Table.Wings, 0).Touchable(2.6f, 2.3f, Head.X + 0.7f, Head.Y - 0.6f).With(new DragNew1()).HintStir(bowl);
+        var spoon = scene.Add("SpoonA").At(Table.Wings, 0).Touchable(2.6f, 2.3f, Head.X + 0.7f, Head.Y - 0.6f).With(new DragNew1());
         spoon.Add("Head", $"kit/spoon.{spoonColour}", Orders.Tool).Wide(2.6f).At(Head);
         var mixing = scene.Add("Mixing").Attach(new Halomixing { Items = [bowl, spoon], MoveStp = [BowlPlace, new(0.6f, 0.6f)] });
         scene.AddNext("next", WayOn(mixing));

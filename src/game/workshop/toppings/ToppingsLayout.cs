@@ -23,11 +23,9 @@ public abstract class ToppingsLayout(string recipe, string bowlColour, string to
         AddSign(bowl);
 
         Toppinghallowen controller = null!;
-        var stampsAtLastPick = -1;
         Action picked = () => { };
         var tray = scene.AddPicker("P", "Topping", toppings, length: Tray.Length, palette: bowlColour, pick: topping =>
         {
-            stampsAtLastPick = stamps.B;
             picked();
             controller.Topping(topping);
         });
@@ -38,15 +36,6 @@ public abstract class ToppingsLayout(string recipe, string bowlColour, string to
             pANEL = tray.At(3.86f, Tray.Y).Inactive(),
         });
         picked = AddMore(scene);
-
-        // The tray comes to rest at its lower end, so that is where the hand points.
-        bool HasStamped() => stamps.B > stampsAtLastPick;
-        slime.HintTap(() => !HasStamped());
-        for (var picks = 0; picks < Toppinghallowen.PicksNeeded; picks++)
-        {
-            var made = picks;
-            tray.Child($"P/Content/Topping{toppings.Length - ShownAtRest + picks}").HintTap(() => controller.A == made && HasStamped());
-        }
 
         scene.AddNext("next", WayOn(controller));
     }

@@ -40,7 +40,7 @@ public sealed class EntranceLayout : Layout
     /// <summary>It shows the traveller's own case.</summary>
     private static Node AddLuggageButton(Node scene, Func<EntranceManager> entrance)
     {
-        var button = scene.AddButton("luggage", "airport/button-luggage.yellow", () => entrance().OnbtClick(), 4).At(-3.95f, -0.9f).HintTap();
+        var button = scene.AddButton("luggage", "airport/button-luggage.yellow", () => entrance().OnbtClick(), 4).At(-3.95f, -0.9f);
         return button.With(new OwnCase(entrance));
     }
 
@@ -91,7 +91,7 @@ public sealed class EntranceLayout : Layout
         Vector2[] places = [new(-3.2f, -0.55f), new(-1.95f, 0.45f), new(0.1f, 0.3f)];
         Node[] things = [.. places.Select((place, k) => bag.Add($"thing{k}", "airport/saw.packed", 16).At(place).Scaled(1.15f).Tagged("Shop1"))];
         var bin = bag.Add("Bin", "airport/bin", 17).At(3.26f, -1.05f).Trigger(1.4f, 2, y: 0.5f).With(new FaultyLugDetection());
-        Array.ForEach(things, thing => thing.Carried(1.1f).Off<Picture>().Off<Collider>().HintDrag(bin));
+        Array.ForEach(things, thing => thing.Carried(1.1f).Off<Picture>().Off<Collider>());
         return bag;
     }
 }

@@ -28,8 +28,7 @@ public sealed class LuggageLayout : Layout
         var keypad = scene.Add("Keypad", "airport/keypad", Desks.ScreenOrder).At(1.4f, -0.35f);
         var keys = keypad.Add("Keys");
         void AddKey(char sign, string palette, int column, int row, Action press) =>
-            keys.AddKey($"key{sign}", $"{sign}", palette, press).At((column - 1) * KeyPitch, 0.85f - (row * KeyPitch)).Scaled(KeyScale)
-                .HintTap(() => NextSign(desk) == sign);
+            keys.AddKey($"key{sign}", $"{sign}", palette, press).At((column - 1) * KeyPitch, 0.85f - (row * KeyPitch)).Scaled(KeyScale);
 
         foreach (var digit in Enumerable.Range(0, 10))
         {

@@ -28,8 +28,6 @@ public sealed class TicketLayout : Layout
         var keyboard = scene.AddKeyboard(KeyboardPlace.X, KeyboardPlace.Y, pitch: KeyPitch);
         var field = screen.AddField("entry", keyboard, capital: true);
         field.Node.At(-0.4f, -0.5f).Scaled(1.3f);
-        field.HintAt(() => !mark.Picture.Enabled || mark.Picture.Sprite != desk.TickCrossShow[0]);
-        keyboard.HintTowards(hint);
 
         // While the traveller walks up, the screen greets her.
         var hello = screen.Add("Hello", "airport/screen-hello").At(0, 0.05f);

@@ -38,7 +38,7 @@ public sealed class TokenLayout : Layout
         }
 
         var token = machine.Add("token", "airport/token", Orders.Tool).At(0, -1.62f).DrawnForScale(TokenScale).Scaled(TokenScale, 0);
-        token.Tagged("Shop1").Carried(0.55f).HintDrag(slot, () => token.TryGet<Drag>() is not null);
+        token.Tagged("Shop1").Carried(0.55f);
         token.Add("Flag", flags[0]).Scaled(0.3f);
         scene.Add("TokenPressIndi").Add("Hand", "kit/hand-point", Orders.Hint).At(-0.35f, -0.55f).Turned(55)
             .Animated(Clips.Pulse(0.55f, 0.14f), running: true).Inactive();

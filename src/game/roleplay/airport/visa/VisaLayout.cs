@@ -22,7 +22,6 @@ public sealed class VisaLayout : Layout
         var fields = screen.Add("Fields").Inactive();
         var keyboard = scene.AddKeyboard(TicketLayout.KeyboardPlace.X, TicketLayout.KeyboardPlace.Y, pitch: TicketLayout.KeyPitch);
         InputField[] entries = [AddEntry(fields, 0, keyboard), AddEntry(fields, 1, keyboard), AddEntry(fields, 2, keyboard)];
-        keyboard.HintTowards(hint);
 
         var passport = scene.Add("Passport", "airport/passport-mia", Desks.ScreenOrder).At(PassportPlace).Scaled(PassportScale).Inactive();
         passport.Trigger(1.3f, 1.5f, VisaPlace.X).With(new VisaStampDetection(), new Speaker("kit/paper") { PlaysOnStart = true });
@@ -32,7 +31,7 @@ public sealed class VisaLayout : Layout
 
         var (ring, next) = scene.AddWayOn(() => desk.NextClick(82));
         var scanner = scene.AddButton("hand scanner", "airport/hand-scanner", () => desk.HandMachineClick(), Desks.CounterOrder)
-            .At(0.5f, -1.56f).Scaled(0.9f).Off<Button>().HintTap();
+            .At(0.5f, -1.56f).Scaled(0.9f).Off<Button>();
         desk = scene.Add("VisaManager").With(new BackToMenu()).Attach(new VisaManager
         {
             Charcters = AddTravellers(scene, scanner),
@@ -90,7 +89,6 @@ public sealed class VisaLayout : Layout
         var field = fields.AddField($"field{entry}", keyboard, capital: true, contents[entry]);
         field.Node.At(0.22f, RowY(entry)).Active = entry == 0;
         field.Node.AddLabel("Caption", Captions[entry], 0.16f, Color.Ink).At(0, 0.44f);
-        field.HintAt();
         return field;
     }
 
@@ -102,7 +100,7 @@ public sealed class VisaLayout : Layout
         overlay.Picture.Size = new(2.1f, 0.07f);
         scan.Animated(new Clip(1, (_, t) => overlay.At(0.5f, 0.8f * float.CosPi(2 * t)), Loops: true).On(0, scan.Speaker.Play));
 
-        var face = screen.AddButton("face", "roleplay/head-mia", faceClick, Desks.ScreenOrder).At(FacePlace).Off<Picture>().Off<Button>().HintTap();
+        var face = screen.AddButton("face", "roleplay/head-mia", faceClick, Desks.ScreenOrder).At(FacePlace).Off<Picture>().Off<Button>();
         face.Picture.Size = new(1.25f, 1.2f);
         screen.Add("Passport symbol", "airport/passport-icon").At(FacePlace.X, -0.75f).Inactive();
         screen.Add("Face display", "airport/frame").At(FacePlace).Animated(Clips.Pulse(0.95f, 0.1f, 0.6f), running: true).Inactive();
@@ -127,6 +125,6 @@ public sealed class VisaLayout : Layout
         var stamp = scene.Add("stamp", "airport/stamp", Orders.Tool).At(6, -2.05f).Carried(1.3f);
         var down = PassportPlace + (VisaPlace * PassportScale) + new Vector2(0, 0.4f);
         var press = new Clip(2, (it, t) => it.Point = Vector2.Lerp(it.Point, down + new Vector2(0, t is > 0.4f and < 0.75f ? 0 : 0.7f), 0.25f));
-        return stamp.Animated(press.On(0.45f, () => stamp.Speaker.PlayOnce("kit/stamp"))).HintDrag(passport, () => stamp.TryGet<Drag>() is not null);
+        return stamp.Animated(press.On(0.45f, () => stamp.Speaker.PlayOnce("kit/stamp")));
     }
 }
