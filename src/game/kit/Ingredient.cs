@@ -8,6 +8,12 @@ public static class Ingredient
     {
         vornel.hit(item);
         vornel.click();
+        Retire<TTool>(item);
+    }
+
+    /// <summary>Takes it out of the player's hand without a sound: it can no longer be touched or dragged.</summary>
+    public static void Retire<TTool>(Node item) where TTool : Component
+    {
         item.Collider.Enabled = false;
         item.Remove<TTool>();
     }
