@@ -28,13 +28,17 @@ public static class GloopGame
     public static GameSetup Setup(string? dataFolder, int seed)
     {
         var types = typeof(GloopGame).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Layout)) && !type.IsAbstract);
-        Layout[] layouts = [.. types.Select(type => (Layout)Activator.CreateInstance(type)!)];
+        return Setup(dataFolder, seed, [.. types.Select(type => (Layout)Activator.CreateInstance(type)!)]);
+    }
+
+    public static GameSetup Setup(string? dataFolder, int seed, Layout[] layouts)
+    {
         RequireInBuildOrder(layouts);
         return new(BuildOrder, layouts, dataFolder, seed);
     }
 
     /// <summary>A scene is entered by its place in the build order, so a layout that has none is a mistake, told at once.</summary>
-    public static void RequireInBuildOrder(IEnumerable<Layout> layouts)
+    private static void RequireInBuildOrder(IEnumerable<Layout> layouts)
     {
         if (layouts.FirstOrDefault(layout => !BuildOrder.Contains(layout.Name)) is { } missing)
         {

@@ -33,4 +33,29 @@ public sealed class EchoedClicksTests
         var later = again + 300 * Millisecond;
         Assert.Equal((true, true), (echoes.Passes(down: true, later, 599, 642), echoes.Passes(down: false, later + Millisecond, 599, 642)));
     }
+
+    [Fact]
+    public void TheMouseButtonsAreOneFingerAndAnEchoedClickPressesItOnce()
+    {
+        var mouse = new MouseButtons();
+        var at = 7_982_526 * Millisecond;
+        FingerChange[] changes =
+        [
+            // One instant click, passed on twice.
+            mouse.Change(1, down: true, at, 599, 642),
+            mouse.Change(1, down: false, at + Millisecond / 10, 599, 642),
+            mouse.Change(1, down: true, at + (Millisecond / 10 * 2), 599, 642),
+            mouse.Change(1, down: false, at + (Millisecond / 10 * 3), 599, 642),
+
+            // Two buttons held together, and let go one after the other.
+            mouse.Change(1, down: true, at + (300 * Millisecond), 100, 100),
+            mouse.Change(3, down: true, at + (400 * Millisecond), 100, 100),
+            mouse.Change(1, down: false, at + (500 * Millisecond), 120, 100),
+            mouse.Change(3, down: false, at + (600 * Millisecond), 140, 100),
+        ];
+
+        Assert.Equal(
+            [FingerChange.Press, FingerChange.Release, FingerChange.None, FingerChange.None, FingerChange.Press, FingerChange.Press, FingerChange.None, FingerChange.Release],
+            changes);
+    }
 }

@@ -137,6 +137,23 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASaveAndSettingsLinkedToADeviceThatNeverEndsAreReadNoFurtherThanTheirLimits()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return; // no device that never ends to link to
+        }
+
+        File.CreateSymbolicLink(Save, "/dev/zero");
+        File.CreateSymbolicLink(Path.Combine(folder, "settings.json"), "/dev/zero");
+        using var rig = new Rig(dataFolder: folder);
+        Assert.Equal(2, rig.Notices.Count);
+        Assert.Contains(rig.Notices, line => line.Contains($"more than {Store.LargestSave} bytes", StringComparison.Ordinal));
+        Assert.Contains(rig.Notices, line => line.Contains($"more than {Settings.LargestSettings} bytes", StringComparison.Ordinal));
+        Assert.Equal(("", false), (Settings.Text("privacyPolicy"), Store.Has("coins")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -15,6 +15,22 @@ public sealed class ShellTests
         Assert.Single(Scene.LiveNodes(), node => node.TryGet<VornelAds>() is not null);
     }
 
+    [Theory]
+    [InlineData("0.Mainmenu")]
+    [InlineData("Start")]
+    [InlineData("LoadingScene")]
+    public void TheLogoAndTheFriendsStandInTheirPlacesFromTheFirstPicture(string scene)
+    {
+        using var player = Play.At(scene);
+        var letters = Scene.LiveNodes().Where(node => node.Name.StartsWith("Letter ", StringComparison.Ordinal)).Select(node => node.LocalPosition.X).ToArray();
+        Assert.True(letters.Length is 0 or 5);
+        Assert.Equal(letters.Order(), letters);
+        Assert.Equal(letters.Length, letters.Distinct().Count());
+        var friends = Scene.LiveNodes().Where(node => node.Name.EndsWith(" friend", StringComparison.Ordinal)).ToArray();
+        Assert.NotEmpty(friends);
+        Assert.All(friends, friend => Assert.NotEqual(0, friend.LocalPosition.X));
+    }
+
     [Fact]
     public void TheWayOnLeadsToTheNextSceneInOrderAndFromTheLastToTheHub()
     {
@@ -237,10 +253,11 @@ public sealed class ShellTests
         Assert.True(strip.Point.Y < -2.9f, "the banner is not drawn at the bottom");
     }
 
-    /// <summary>Every scene of the build order, each entered with the banner hidden. The marshmallow pan and the pen shop show it on
-    /// their start without reading the setting; no other scene shows it.</summary>
+    /// <summary>Every scene of the build order, each entered with the banner hidden and watched for 8 s. The marshmallow pan and the
+    /// pen shop show it on their start, and the piping once its bags have come in, about 4 s after its start, without reading the
+    /// setting; no other scene shows it.</summary>
     [Fact]
-    public void WithAdvertsOffOnlyThePanAndThePenShopShowTheBanner()
+    public void WithAdvertsOffOnlyThePanThePipingAndThePenShopShowTheBanner()
     {
         using var player = Play.At("0.Mainmenu", () =>
         {
@@ -253,7 +270,7 @@ public sealed class ShellTests
             Adverts.HideBanner();
             Scene.Load(scene);
             player.Step();
-            for (var step = 0; step < 4 * 60 && Scene.Name == scene && Adverts.Banner is null; step++)
+            for (var step = 0; step < 8 * 60 && Scene.Name == scene && Adverts.Banner is null; step++)
             {
                 player.Step();
             }
@@ -264,7 +281,7 @@ public sealed class ShellTests
             }
         }
 
-        Assert.Equal(["MarshmallowPan", "PenShop"], showing);
+        Assert.Equal(["PopPiping", "MarshmallowPan", "PenShop"], showing);
     }
 
     [Fact]
@@ -291,7 +308,7 @@ public sealed class ShellTests
     [Fact]
     public void ALayoutMissingFromTheBuildOrderIsToldByNameBeforeTheGameStarts()
     {
-        var mistake = Assert.Throws<InvalidOperationException>(() => GloopGame.RequireInBuildOrder([new Blobby()]));
+        var mistake = Assert.Throws<InvalidOperationException>(() => GloopGame.Setup(null, 1, [new Blobby()]));
         Assert.Contains("\"Blobby\"", mistake.Message, StringComparison.Ordinal);
         Assert.Contains("GloopGame.BuildOrder", mistake.Message, StringComparison.Ordinal);
     }

@@ -9,10 +9,7 @@ internal sealed unsafe class EventPump
 {
     private readonly Window window;
     private readonly Fingers fingers = new();
-    private readonly EchoedClicks echoes = new();
-
-    /// <summary>A bit for each mouse button that is down. Together they are one finger, down until the last is let go.</summary>
-    private uint mouseButtons;
+    private readonly MouseButtons mouse = new();
 
     public EventPump(Window window)
     {
@@ -55,7 +52,7 @@ internal sealed unsafe class EventPump
                 QuitAsked = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                mouseButtons = 0;
+                mouse.Forget();
                 fingers.Forget();
                 Controls.ReleaseAll();
                 break;
@@ -85,20 +82,14 @@ internal sealed unsafe class EventPump
 
     private void HandleButton(in SDL_MouseButtonEvent button)
     {
-        if (!echoes.Passes(button.down, button.timestamp, button.x, button.y))
+        switch (mouse.Change(button.button, button.down, button.timestamp, button.x, button.y))
         {
-            return;
-        }
-
-        var bit = 1u << button.button;
-        mouseButtons = button.down ? mouseButtons | bit : mouseButtons & ~bit;
-        if (button.down)
-        {
-            fingers.Press(PointerId.Mouse, MousePoint(button.x, button.y));
-        }
-        else if (mouseButtons == 0)
-        {
-            fingers.Release(PointerId.Mouse, MousePoint(button.x, button.y));
+            case FingerChange.Press:
+                fingers.Press(PointerId.Mouse, MousePoint(button.x, button.y));
+                break;
+            case FingerChange.Release:
+                fingers.Release(PointerId.Mouse, MousePoint(button.x, button.y));
+                break;
         }
     }
 

@@ -24,13 +24,13 @@ public static class Settings
 
         try
         {
-            if (new FileInfo(file).Length is var size and > LargestSettings)
+            if (LimitedFile.TextWithin(file, LargestSettings) is not { } text)
             {
-                Log.Notice($"The settings in {file} are ignored: they hold {size} bytes, far more than a few addresses take.");
+                Log.Notice($"The settings in {file} are ignored: they hold more than {LargestSettings} bytes, far more than a few addresses take.");
                 return;
             }
 
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            using var document = JsonDocument.Parse(text);
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 Values[member.Name] = member.Value.GetString() ?? "";

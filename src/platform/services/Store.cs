@@ -94,9 +94,8 @@ public static class Store
                 return;
             }
 
-            var size = new FileInfo(path).Length;
-            var fault = size > LargestSave ? $"The save holds {size} bytes, far more than the game writes."
-                : Read(path) ? null : "The save was damaged.";
+            var fault = LimitedFile.TextWithin(path, LargestSave) is not { } text ? $"The save holds more than {LargestSave} bytes, far more than the game writes."
+                : Read(text) ? null : "The save was damaged.";
             if (IsReadOnly(path))
             {
                 // The player has chosen to keep this save as it is: whatever it holds, it is never moved or replaced.
@@ -142,11 +141,11 @@ public static class Store
     }
 
     /// <summary>Whether the save could be read; what a damaged one held is not kept.</summary>
-    private static bool Read(string file)
+    private static bool Read(string text)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            using var document = JsonDocument.Parse(text);
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 Values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()!

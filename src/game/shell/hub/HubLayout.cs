@@ -20,12 +20,12 @@ public sealed class HubLayout : Layout
         AddShelves(first, select => hub.btnSelect(select));
         first.AddButton("picks", "shell/button-picks", () => hub.MainSelection(2)).At(0.4f, Awning).Scaled(0.88f);
         first.AddButton("more", "shell/button-more", () => Load(SecondMenu.SceneName)).At(3.05f, Awning).With(new Shine());
-        first.Add("Friend", "shell/friend-yellow", Orders.Button).At(-4.15f, 2.36f).Animated(Mascots.Jiggle(0.44f, 1.4f), running: true);
+        first.Add("Friend", "shell/friend-yellow", Orders.Button).At(-4.15f, 2.36f).Lively(Mascots.Jiggle(0.44f, 1.4f));
 
         var wheelPage = scene.Add("WheelPage").Inactive();
         var (wheel, parts) = AddWheel(wheelPage);
         wheelPage.AddButton("spin", "shell/button-spin", () => hub.SpinBtn()).At(2.9f, -0.95f).Scaled(1.1f).With(new Shine());
-        wheelPage.Add("Mascot", "shell/mascot").At(2.9f, -0.12f).Animated(Mascots.Jiggle(0.8f, 1.4f), running: true);
+        wheelPage.Add("Mascot", "shell/mascot").At(2.9f, -0.12f).Lively(Mascots.Jiggle(0.8f, 1.4f));
         wheelPage.AddHome(name: "wheel-home");
 
         var slimes = AddPicks(scene, "slimes", -2.25f, "halloween", "frozen", "pop", "chocolate");
@@ -74,7 +74,7 @@ public sealed class HubLayout : Layout
         page.Add("Stand", "shell/wheel-stand").At(centre.X, -2.75f);
         var wheel = page.Add("Wheel", "shell/wheel").At(centre).Scaled(0.92f);
         page.Add("Cap", "shell/wheel-cap").At(centre);
-        var pointer = page.Add("Pointer", "shell/wheel-pointer").At(centre.X, 1.95f).Trigger(0.3f, 0.8f).Sounding("kit/tick").With(new WheelPointer());
+        var pointer = page.Add("Pointer", "shell/wheel-pointer").At(centre.X, 1.95f).Trigger(0.3f, 0.8f);
         Node[] parts = [.. Enumerable.Range(0, Pegs).Select(AddPeg), pointer];
         foreach (var part in parts)
         {

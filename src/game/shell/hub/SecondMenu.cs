@@ -19,12 +19,6 @@ public sealed class SecondMenu : Component
         {
             Pages[i].Active = i == tab;
             Tabs[i].Picture.Color = i == tab ? Color.White : "#dcdcf0";
-            Tabs[i].ScaleTo(new Vector3(i == tab ? 1.05f : 0.82f), 0.25f, Ease.OutBack);
-        }
-
-        foreach (var (index, tile) in Pages[tab].Children.Index())
-        {
-            tile.PunchScale(0.06f, 0.3f, vibrato: 1, delay: index * 0.03f);
         }
     }
 

@@ -7,9 +7,9 @@ public sealed class LoadingLayout : Layout
     public override void Build(Node scene)
     {
         scene.AddBackdrop("shell/backdrop-loading");
-        scene.Add("Green friend", "shell/friend-green").Animated(Mascots.Hop(-2.3f, -1.25f, 0.85f, 0.5f, phase: 0.5f), running: true);
-        scene.Add("Yellow friend", "shell/friend-yellow").Animated(Mascots.Hop(2.3f, -1.25f, 0.85f, 0.5f, phase: 0.5f), running: true);
-        scene.Add("Mascot", "shell/mascot").Animated(Mascots.Hop(0, -1.3f, 1.05f, 0.7f), running: true);
+        scene.Add("Green friend", "shell/friend-green").Lively(Mascots.Hop(-2.3f, -1.25f, 0.85f, 0.5f, phase: 0.5f));
+        scene.Add("Yellow friend", "shell/friend-yellow").Lively(Mascots.Hop(2.3f, -1.25f, 0.85f, 0.5f, phase: 0.5f));
+        scene.Add("Mascot", "shell/mascot").Lively(Mascots.Hop(0, -1.3f, 1.05f, 0.7f));
         scene.AddBubbles();
 
         var bar = scene.Add("Bar", "shell/bar").At(0, -2.38f);

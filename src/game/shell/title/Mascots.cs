@@ -13,7 +13,7 @@ public static class Mascots
             var logo = scene.Add("Logo");
             foreach (var (index, (letter, x)) in Letters.Index())
             {
-                logo.Add($"Letter {letter}", $"shell/logo-{letter}", 5).Animated(Wave(x, index * 0.14f), running: true);
+                logo.Add($"Letter {letter}", $"shell/logo-{letter}", 5).Lively(Wave(x, index * 0.14f));
             }
 
             logo.Add("Tagline", "shell/tagline", 4).At(0, -1.62f).Scaled(1.1f);
@@ -42,6 +42,13 @@ public static class Mascots
                 scene.Add("Twinkle", "shell/twinkle", 6).At(place).Animated(twinkle, running: true);
             }
         }
+    }
+
+    /// <summary>Loops a clip from the start, and stands where it starts from the first picture on.</summary>
+    public static Node Lively(this Node node, Clip clip)
+    {
+        clip.Pose?.Invoke(node, 0);
+        return node.Animated(clip, running: true);
     }
 
     /// <summary>Squashes on the ground and stretches in the air.</summary>

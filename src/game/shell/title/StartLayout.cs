@@ -14,8 +14,8 @@ public sealed class StartLayout : Layout
         scene.AddBubbles();
         scene.AddLogo().At(0, 0.95f).Scaled(1.08f);
         scene.AddTwinkles(new(-3.9f, 1.2f), new(-0.8f, 2.05f), new(2.4f, 2), new(4.1f, 0.3f), new(-2.9f, -0.6f));
-        scene.Add("Unicorn friend", "shell/friend-unicorn", 3).Animated(Mascots.Hop(-3.2f, -2.35f, 0.95f, 0.3f, seconds: 1.2f), running: true);
-        scene.Add("Aqua friend", "shell/friend-aqua", 3).Animated(Mascots.Hop(3.2f, -2.2f, 0.95f, 0.3f, 0.5f, 1.2f), running: true);
+        scene.Add("Unicorn friend", "shell/friend-unicorn", 3).Lively(Mascots.Hop(-3.2f, -2.35f, 0.95f, 0.3f, seconds: 1.2f));
+        scene.Add("Aqua friend", "shell/friend-aqua", 3).Lively(Mascots.Hop(3.2f, -2.2f, 0.95f, 0.3f, 0.5f, 1.2f));
         scene.AddButton("start", "shell/button-start", main.Next).At(0, -2.1f).With(new Shine()).Animated(Clips.Pulse(1.08f, 0.05f), running: true);
         scene.AddButton("privacy", "shell/button-privacy", main.Prvivacy).At(3.95f, -2.8f).Scaled(0.85f);
     }

@@ -75,9 +75,9 @@ public sealed class TitleLayout : Layout
         scene.AddBubbles();
         scene.AddLogo().At(0, 2.05f).Scaled(0.82f);
         scene.AddTwinkles(new(-3.1f, 1.6f), new(-0.7f, 2.85f), new(3.1f, 2.7f), new(2.2f, 0.5f), new(-1.9f, 0.2f));
-        scene.Add("Unicorn friend", "shell/friend-unicorn", 3).Animated(Mascots.Hop(-2.45f, -1.9f, 0.8f, 0.25f, seconds: 1.3f), running: true);
-        scene.Add("Aqua friend", "shell/friend-aqua", 3).Animated(Mascots.Hop(2.45f, -1.9f, 0.8f, 0.25f, 0.5f, 1.3f), running: true);
-        scene.Add("Mascot", "shell/mascot", 3).At(0, -1.8f).Animated(Mascots.Jiggle(0.88f, 1.4f), running: true);
+        scene.Add("Unicorn friend", "shell/friend-unicorn", 3).Lively(Mascots.Hop(-2.45f, -1.9f, 0.8f, 0.25f, seconds: 1.3f));
+        scene.Add("Aqua friend", "shell/friend-aqua", 3).Lively(Mascots.Hop(2.45f, -1.9f, 0.8f, 0.25f, 0.5f, 1.3f));
+        scene.Add("Mascot", "shell/mascot", 3).At(0, -1.8f).Lively(Mascots.Jiggle(0.88f, 1.4f));
     }
 
     private static void AddPromotions(Node parent)
