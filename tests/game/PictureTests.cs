@@ -18,17 +18,6 @@ public sealed class PictureTests
         Assert.True(Player.CanTouch("mixer"));
     }
 
-    [Fact]
-    public void TheActivityPanelHidesTheButtonThatWouldOpenIt()
-    {
-        using var player = Play.At(PlayScenes.All);
-        player.Wait(0.5f);
-        Assert.Equal(0, Scene.Find("menu").Opacity);
-        player.Tap("Activity1");
-        player.Wait(0.5f);
-        Assert.True(Player.CanTouch("menu"));
-    }
-
     [Theory]
     [InlineData("0.CashRegistery", "rate")]
     [InlineData("SqueezeToy", "rate")]

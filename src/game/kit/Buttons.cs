@@ -11,7 +11,7 @@ public static class Buttons
             return leave is null ? home.Touchable().With(new Homebtn()) : home.OnClick(leave);
         }
 
-        /// <summary>A continue button that waits off screen until a step slides it in. The hint hand points at it once it is there.</summary>
+        /// <summary>A continue button that waits off screen until a step slides it in.</summary>
         public Node AddNext(string name, Action next, float y = -2.4f) =>
             scene.AddButton(name, "kit/button-next", next).At(Table.Wings, y).Scaled(1.1f).With(new Shine());
 

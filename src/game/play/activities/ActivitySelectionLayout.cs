@@ -21,7 +21,7 @@ public sealed class ActivitySelectionLayout : Layout
             var entry = items.Add(name);
             if (Scene.Has(leadsTo))
             {
-                entry.AddTile(button, tile, pick ?? (() => Load(leadsTo))).Button.WentDown += vornel.click;
+                entry.AddTile(button, tile, pick ?? (() => Load(leadsTo)));
             }
 
             return entry;

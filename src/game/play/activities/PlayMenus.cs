@@ -64,11 +64,7 @@ public static class PlayMenus
                 row.AddTile($"Activity{index}", tile, () => pick(index));
             }
 
-            // The hand points at the first card's picture and leaves its words in sight.
-            var button = parent.Add("menu", "kit/button-menu", PanelOrder - 1).At(4.15f, 2.6f, -0.5f).OnClick(menu);
-
-            // The open panel is the menu: its button would only show greyed under it.
-            parent.Add("MenuButtonFade").With(new FadedWhile(() => panel.Active, button));
+            parent.Add("menu", "kit/button-menu", PanelOrder - 1).At(4.15f, 2.6f, -0.5f).OnClick(menu);
             parent.AddButton("next", "kit/button-next", next).At(4.15f, -2.55f).With(new Overlay(), new Shine());
             return panel;
         }

@@ -19,17 +19,11 @@ public abstract class JarChoiceLayout : Layout
             art.Add("Strand", $"kit/slime-strand.{slime}").Scaled(0.22f, 0.26f).At(-0.24f, -0.56f);
             art.AddJar("Jar", slime).Scaled(0.4f).Turned(105).At(0.32f, 0.38f).Child("Lid").Inactive();
         });
-        // The hand points at the picture and leaves the word under it in sight.
         tiles.AddTile("StretchIt", PlayTile.Stretch(slime), () => Choose(choice, 1));
         tiles.AddTile("PourIt", pour, () => Choose(choice, 2));
         if (Scene.Has(PlayScenes.SuperSlime))
         {
             tiles.AddTile("SuperSlime", PlayTile.SuperSlime(), choice.SimulationScene);
-        }
-
-        foreach (var tile in tiles.Children)
-        {
-            tile.Button.WentDown += vornel.click;
         }
     }
 

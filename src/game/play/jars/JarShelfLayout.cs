@@ -66,7 +66,6 @@ public sealed class JarShelfLayout : Layout
             var (place, y) = index < JarsOnTopShelf ? (index + 0.5f, -1.12f) : (index - JarsOnTopShelf + 1, -3.52f);
             var jar = content.AddJar($"Jar{index}", slime).Scaled(0.62f).At(Margin + (place * Pitch), y).Touchable(2.9f, 3.6f, 0, -0.3f).OnClick(() => pick(index));
             jar.Add("Name", Jars.NameOf(slime)).At(0, -1.7f).Scaled(0.78f);
-            jar.Button.WentDown += vornel.click;
         }
 
     }

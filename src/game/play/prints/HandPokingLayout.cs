@@ -17,6 +17,5 @@ public sealed class HandPokingLayout : Layout
         var next = scene.AddNext("next", script.N);
         var prints = scene.AddPrintSet(looks[0], slimeName: "Flav").Child("Flav").Get<EatScript2>();
         (prints.next, prints.home) = (next, scene.AddPlayCorner(() => script.Btn(1), script.N));
-        scene.AddBar("Printed", () => (float)prints.B / EatScript2.Enough);
     }
 }

@@ -19,7 +19,7 @@ public sealed class StretchLayout : Layout
         Array.ForEach([set.Child("MBMix3"), set.Child("MBMix1")], half => half.Point -= new Vector2(0, SlimeLowered));
         Node[] hands = [set.Child("HandL1").Off<Box>(), set.Child("HandR2").Off<Box>()];
 
-        // Here the hands are shown the way out only while the bar fills; then the hand points at the end buttons.
+        // The hands take hold a moment after the start.
         var controller = scene.Add("Controller").Attach(new SMScene10Stretch());
         controller.Node.Animated(new Clip(0.2f).AtEnd(controller.handEnab), running: true).With(new StretchScript
         {
@@ -49,7 +49,7 @@ public sealed class StretchLayout : Layout
     {
         var fill = scene.AddBar("Bar").At(0, 1.22f).Scaled(0.7f).Child(0);
         fill.Name = "InnerBar";
-        var clip = new Clip(SecondsOfStretching, (bar, t) => bar.Picture.Fill = t).AtEnd(vornel.particles_1).AtEnd(vornel.amazing).AtEnd(controller.BtnCall);
+        var clip = new Clip(SecondsOfStretching, (bar, t) => bar.Picture.Fill = t).AtEnd(controller.BtnCall);
         var progress = fill.Animated(clip).With(new RunsWhileMoving(hands)).Animation;
         return progress;
     }
