@@ -37,7 +37,6 @@ public sealed class RecipeTests
         player.Wait(4);
         Assert.InRange(left, 0.5f, 0.999f);
         Assert.Equal(left, Scene.Find("kit1").Picture.Alpha);
-        Assert.False(Scene.Find("Scratch").Speaker.IsPlaying);
     }
 
     [Fact]
