@@ -40,6 +40,25 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void TheShopsHandShowsUntilTheFourthThingIsInTheCartWhichStartsTheCountAgain()
+    {
+        using var player = Play.At("ShoppingNew", () => GameManager.Instance.CheckHalo = true);
+        var (hand, cart) = (Scene.Find("hand").Picture, Scene.Find<CartCollision>());
+        foreach (var good in (string[])["Glue", "Borax", "Foam"])
+        {
+            player.Drag(good, onto: "Cart");
+            Assert.True(hand.Enabled, $"the hand is gone after {good}");
+        }
+
+        Assert.False(Player.Sees("next"));
+        player.Drag("Pumpkin", onto: "Cart");
+        player.Wait(1.2f);
+        Assert.False(hand.Enabled);
+        Assert.True(Player.CanTouch("next"));
+        Assert.Equal(0, cart.A);
+    }
+
+    [Fact]
     public void BookScrollsFromItsEndToItsTop()
     {
         using var player = Play.At("SlimeRecipe");
