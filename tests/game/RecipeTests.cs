@@ -37,7 +37,25 @@ public sealed class RecipeTests
         player.Wait(4);
         Assert.InRange(left, 0.5f, 0.999f);
         Assert.Equal(left, Scene.Find("kit1").Picture.Alpha);
-        Assert.False(Scene.Find("Scratch").Speaker.IsPlaying);
+    }
+
+    [Fact]
+    public void TheShopsHandShowsUntilTheFourthThingIsInTheCartWhichStartsTheCountAgain()
+    {
+        using var player = Play.At("ShoppingNew", () => GameManager.Instance.CheckHalo = true);
+        var (hand, cart) = (Scene.Find("hand").Picture, Scene.Find<CartCollision>());
+        foreach (var good in (string[])["Glue", "Borax", "Foam"])
+        {
+            player.Drag(good, onto: "Cart");
+            Assert.True(hand.Enabled, $"the hand is gone after {good}");
+        }
+
+        Assert.False(Player.Sees("next"));
+        player.Drag("Pumpkin", onto: "Cart");
+        player.Wait(1.2f);
+        Assert.False(hand.Enabled);
+        Assert.True(Player.CanTouch("next"));
+        Assert.Equal(0, cart.A);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class Pickers
 
         /// <summary>
         /// A tray of picture cards among the widgets, upright unless <paramref name="across"/>, whose scroll view is named <paramref name="name"/>.
-        /// The cards are named "<paramref name="card"/>0" and on, and the last one picked is ticked.
+        /// The cards are named "<paramref name="card"/>0" and on.
         /// </summary>
         /// <returns>The tray.</returns>
         public Node AddPicker(string name, string card, Sprite[] pictures, Action<int> pick, float length = 4.2f, bool across = false, string palette = "pink")
@@ -24,17 +24,11 @@ public static class Pickers
             var tray = parent.Add($"{name} tray", "kit/tray", Orders.Button).With(new Overlay());
             (tray.Picture.Size, tray.Picture.Border) = (Lengthwise(length + 0.44f, 1.7f), 0.5f);
             var view = tray.AddScrollView(name, Lengthwise(length, 1.3f), Lengthwise(pictures.Length * Pitch, 1.3f));
-            List<Node> ticks = [];
             foreach (var (index, picture) in pictures.Index())
             {
                 var place = Lengthwise((index + 0.5f) * Pitch, 0.65f);
-                var button = view.Content.Add($"{card}{index}", $"kit/card.{palette}").Wide(1.14f).At(place.X, -place.Y).OnClick(() =>
-                {
-                    ticks.ForEach(tick => tick.Active = tick == ticks[index]);
-                    pick(index);
-                });
+                var button = view.Content.Add($"{card}{index}", $"kit/card.{palette}").Wide(1.14f).At(place.X, -place.Y).OnClick(() => pick(index));
                 button.Add("Picture", picture).Scaled(0.86f / Math.Max(picture.Size.X, picture.Size.Y));
-                ticks.Add(button.Add("Tick", "kit/tick").At(0.36f, -0.36f).Scaled(0.4f).Inactive());
             }
 
             return tray;

@@ -30,12 +30,12 @@ public sealed class CosmeticLayout : Layout
             Allobjs = [plain, .. stains, .. polish, .. powder],
         });
 
-        var trays = new MakeUpTrays(scene, bowl, polish);
+        var trays = new MakeUpTrays(scene, polish);
         var cuts = MakeUpTrays.CutHeights;
         var script = scene.Add("Script").Attach(new CosmeticSlimeScript
         {
             AllPanels = trays.Panels,
-            SelectionBtns = [.. Kinds.Select((kind, index) => AddKindButton(scene, kind, index, trays))],
+            SelectionBtns = [.. Kinds.Select((kind, index) => AddKindButton(scene, kind, index))],
             popUp = AddPopUp(scene),
             LipsParts = trays.Lipsticks,
             LipsObjs = slices,
@@ -64,7 +64,7 @@ public sealed class CosmeticLayout : Layout
         return slices;
     }
 
-    private static Node AddKindButton(Node scene, string kind, int index, MakeUpTrays trays)
+    private static Node AddKindButton(Node scene, string kind, int index)
     {
         var button = scene.AddButton($"{kind} button", "kit/card.pink", () => Find<CosmeticSlimeScript>().Btns(index + 1));
         Sprite picture = $"cosmetic/{kind}.red";
@@ -93,11 +93,13 @@ public sealed class CosmeticLayout : Layout
             }
         }
 
+        // The hand goes round the whole heart, from the first dot to the last, however many are left.
+        Vector2[]? path = null;
         var hand = scene.Add("hand", "kit/hand-point", Orders.Hint).Wide(0.9f).Turned(20).Animated(running: true, clip: new(4, (it, t) =>
         {
-            var along = t * (dots.Children.Count - 1);
-            it.Point = Vector2.Lerp(dots.Child((int)along).Point, dots.Child((int)MathF.Ceiling(along)).Point, along % 1);
-            it.Picture.Enabled = !Input.Held;
+            path ??= [.. dots.Children.Select(dot => dot.Point)];
+            var along = t * (path.Length - 1);
+            it.Point = Vector2.Lerp(path[(int)along], path[(int)MathF.Ceiling(along)], along % 1);
         }, Loops: true));
         scene.Add("Tracing").With(new LineDestroy
         {

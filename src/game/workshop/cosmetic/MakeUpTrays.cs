@@ -12,21 +12,14 @@ internal sealed class MakeUpTrays
 
     private static readonly string[] Colours = ["Purple", "Red", "Yellow", "Blue"];
 
-    private readonly Node bowl;
-    private readonly Node[] items;
-
-    public MakeUpTrays(Node scene, Node bowl, Node[] polishLayers)
+    public MakeUpTrays(Node scene, Node[] polishLayers)
     {
-        this.bowl = bowl;
         Panels = [.. Enumerable.Range(1, 3).Select(number => scene.Add($"Panel{number}", "kit/tray").At(-3.55f, -0.35f).Inactive())];
         Array.ForEach(Panels, panel => (panel.Picture.Size, panel.Picture.Border) = (new(2.45f, 4.2f), 0.5f));
 
-        // A tray whose things are all in the bowl goes, rather than stand there as an empty box.
-        Array.ForEach(Panels, panel => panel.With(new FadedWhile(() => panel.Children.Count == 0, panel)));
         Lipsticks = ByColour(AddLipstick);
-        var bottles = ByColour((colour, palette) => AddPolish(colour, palette, polishLayers[colour]));
+        ByColour((colour, palette) => AddPolish(colour, palette, polishLayers[colour]));
         Kits = ByColour(AddKit);
-        items = [.. Lipsticks, .. bottles, .. Kits];
 
         var scratch = scene.AddSound("ScratchSound", "kit/scrape").Speaker;
         var dust = ByColour((colour, palette) => Kits[colour].Add("Dust").Attach(Dust(palette)));
@@ -47,29 +40,8 @@ internal sealed class MakeUpTrays
 
     private Node[] Tips { get; } = new Node[4];
 
-    /// <summary>Whether nothing is waiting in the bowl to be cut, poured or scraped.</summary>
-    private bool BowlIsFree
-    {
-        get
-        {
-            foreach (var item in items)
-            {
-                if (item.Exists && item.Parent == Root)
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-    }
-
     /// <summary>Makes one thing for each colour, from its index and its palette.</summary>
     public static T[] ByColour<T>(Func<int, string, T> make) => [.. Colours.Select((colour, index) => make(index, colour.ToLowerInvariant()))];
-
-    /// <summary>Whether opening this tray is the next thing to do. An open tray's own things are hinted first.</summary>
-    public bool Wants(int panel) => BowlIsFree && Panels[panel].Children.Count > 0
-        && !Array.Exists(Panels, static open => open.Active && open.Children.Count > 0);
 
     private static Emitter Dust(Palette palette) => new()
     {

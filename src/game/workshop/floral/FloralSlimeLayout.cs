@@ -21,7 +21,7 @@ public sealed class FloralSlimeLayout : Layout
         var machine = SetOutTheMachine(scene);
         var bowl = scene.AddBowl("bowl2", "sky", 2.7f, Orders.Tool).At(Table.Wings, -1).Tagged("Hit").Touchable(2.2f, 2.2f).Off<Box>().With(new Drag());
         bowl.Add("Mask1").With(new Mask { Sprite = "kit/dot", Size = new(2.5f), MaskGroup = PetalGroup });
-        bowl.AddSprinkle("Petals", PetalColours, machine.Child("Heap"), "kit/pour-pieces", ["floral/petal"], size: 0.26f).At(0.2f, 1);
+        bowl.AddSprinkle("Petals", PetalColours, machine.Child("Heap"), pieces: ["floral/petal"], size: 0.26f).At(0.2f, 1);
         // The hand starts from the bowl wherever it is, since it is shown while the bowl is still on its way.
         scene.AddDragHand("hand2", from: () => bowl.Point, to: () => new(1.75f, 0.2f));
         SetOutThePan(scene);
@@ -45,7 +45,6 @@ public sealed class FloralSlimeLayout : Layout
 
         // Petals show only inside a mask from halfway through their flight; this one keeps them in sight up to the bowl.
         board.AddBoxMask("Flight", 7.6f, 6, PetalGroup);
-        board.With(new Cue(() => !pieces[^1].Exists, () => board.MoveX(-9, 1, Ease.InBack)));
         scene.Add("Knife", "floral/knife", Orders.Tool).At(3.1f, -1.4f).Tagged("Hit").Touchable(1.2f, 3, 0, 0.85f).With(new Drag());
         var hand = scene.AddDragHand("hand", from: () => new(3.1f, -0.4f), to: () => new(-1.4f, -0.6f));
         (hand.Picture.Enabled, hand.Animation.Enabled) = (true, true);

@@ -22,7 +22,7 @@ public sealed class MachineCol : Component
         bowl.ScaleTo(0.4757872f, 0.4757872f, 1, Ease.InOutBack);
         yield return Wait.Seconds(1);
 
-        bowl.Child(1).Pour();
+        bowl.Child(1).Emitter.Play();
         Node.Child(0).MoveLocalY(1.389f, 3, Ease.Linear, delay: 0.5f);
         Find("Mask1").MoveLocalTo(2.23f, 0.17f, 2, Ease.Linear);
         yield return Wait.Seconds(3);

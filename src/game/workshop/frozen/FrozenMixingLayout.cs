@@ -22,8 +22,6 @@ public sealed class FrozenMixingLayout : Layout
             bar.Destroy();
             spoon.Destroy();
             Find("MixingSound1").Speaker.Stop();
-            vornel.particles_2();
-            vornel.nice();
             cup.MoveX(-Table.Wings, 0.8f, Ease.InBack, delay: 0.6f);
             bowl.HopTo(-1.8f, -0.4f, delay: 1.4f);
             jug.HopTo(2.38f, -0.29f, delay: 1.9f);
@@ -31,12 +29,7 @@ public sealed class FrozenMixingLayout : Layout
 
         var (title, kit) = (scene.AddLabel("Title", "Frozen slime", 0.5f, "#bfe8ff").At(0, 2.3f), scene.Add("Kit", "frozen/kit").At(0, -0.5f));
         var script = scene.Add("FrozenMixingScript").Attach(new FrozenMixingScript { CloseBorax = [title, kit], StartNext = [cup, spoon] });
-        kit.With(new Shine()).OnClick(() =>
-        {
-            vornel.click();
-            vornel.hit(kit);
-            script.Run(script.Next());
-        });
+        kit.With(new Shine()).OnClick(() => script.Run(script.Next()));
         scene.AddNext("next1", script.Next1);
     }
 

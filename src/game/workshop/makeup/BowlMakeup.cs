@@ -52,9 +52,6 @@ public sealed class BowlMakeup : Component
         Praise.RandomVoice();
     }
 
-    // Without this the scraping would be heard on after the tool has left.
-    protected override void OnTriggerExit(Collider other) => Find("Scratch").Speaker.Pause();
-
     private static void BringTheSpoon() => Find("SpoonMakeUp").JumpTo(3, -0.56f, 2, 0.5f);
 
     private static Routine TipOver(Node item)

@@ -22,9 +22,8 @@ public sealed class MakeupSlimeLayout : Layout
         polish.Add("Cap", "makeup/cap");
         var tool = scene.Add("tool", "makeup/scraper", Orders.Tool + 1).At(Table.Wings, 0).Tagged("Make4").Touchable().Off<Box>().With(new Drag());
         bowl.With(new BowlMakeup { Kit1 = tool, Kit = kit });
-        var hand = scene.AddHand("hand").Animated(new(1.8f, (hand, t) => hand.Point = Vector2.Lerp(new(3.67f, -0.28f), new(-0.97f, 1.2f), Ease.InOutCubic.At(t)), Loops: true), true);
+        scene.AddHand("hand").Animated(new(1.8f, (hand, t) => hand.Point = Vector2.Lerp(new(3.67f, -0.28f), new(-0.97f, 1.2f), Ease.InOutCubic.At(t)), Loops: true), true);
 
-        var firstHint = hand.Picture;
         scene.AddSpoon("SpoonMakeUp", "pink").At(Table.Wings, 0).With(new DragNew1());
 
         var (buttons, panels) = (scene.Add("Kinds").At(-0.45f, 0), new Node[3]);

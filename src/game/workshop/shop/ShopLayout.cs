@@ -27,11 +27,11 @@ public sealed class ShopLayout : Layout
 
         var items = Goods.Select((good, entry) => AddGood(scene, good.Name, good.Picture, good.Shelf, good.Place, entry < Basics)).ToArray();
 
-        // The hint shows a first thing going into the cart until the cart is full.
-        var hand = scene.AddDragHand("hand", () => items[0].Point, () => cart.Point);
+        // The hint shows the first thing going from its shelf into the cart, until the cart is full.
+        var shelf = items[0].Point;
+        var hand = scene.AddDragHand("hand", () => shelf, () => cart.Point);
         (hand.Picture.Enabled, hand.Animation.Enabled) = (true, true);
         var shop = scene.Add("Shop").Attach(new ShoppingNew { Itemss = items });
-        scene.Add("List", "shop/list").At(-2.6f, 1.45f).With(new ShoppingList(items));
         scene.AddNext("next", shop.Next, y: -2.5f);
     }
 

@@ -37,9 +37,7 @@ public static class HalloweenDots
             hand.MoveTo(Slime.X, Above, 0.3f);
         });
 
-        var pumpkin = scene.Add("next1", "toppings/pumpkin", Orders.Bar).At(Table.Wings, PumpkinY).Wide(1.2f).Sounding("kit/cheer")
-            .Animated(Clips.Bob(PumpkinY, 0.1f, 1.4f), running: true);
-        pumpkin.With(new Cue(() => pumpkin.Point.X < 3.05f, pumpkin.Speaker.Play));
+        scene.Add("next1", "toppings/pumpkin", Orders.Bar).At(Table.Wings, PumpkinY).Wide(1.2f).Animated(Clips.Bob(PumpkinY, 0.1f, 1.4f), running: true);
         return () =>
         {
             (pad.Active, hand.Collider.Enabled) = (false, true);
