@@ -16,7 +16,7 @@ public static class Hints
                 // only at the end, so that it is seen nearly all the time.
                 var t = time >= 1 ? 0 : time;
                 hand.Point = Vector2.Lerp(from(), to(), Ease.InOutSine.At((t - 0.2f) / 0.6f));
-                hand.Picture.Alpha = Input.Held ? 0 : Math.Min(1, 8 * (1 - t));
+                hand.Picture.Alpha = Math.Min(1, 8 * (1 - t));
             }, Loops: true));
     }
 }
