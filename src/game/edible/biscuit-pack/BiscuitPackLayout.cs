@@ -50,12 +50,10 @@ public sealed class BiscuitPackLayout : Layout
         bowl.With(new OreoCollision { Kainchi = cut.Scissor });
         foreach (var stack in stacks)
         {
-            var top = stack.Child("Top").Sounding("kit/crunch").OnClick(() => cut.Run(cut.OreoBtn()));
-            top.Button.Clicked += top.Speaker.Play;
+            stack.Child("Top").OnClick(() => cut.Run(cut.OreoBtn()));
         }
 
-        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, -0.53f).Turned(-20).Touchable(2.9f, 1.1f).Off<Box>()
-            .With(new FadesAsItLeaves());
+        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, -0.53f).Turned(-20).Touchable(2.9f, 1.1f).Off<Box>();
         knife.Wide(2.3f).Add("Blade").At(-0.55f, 0).Trigger(1, 0.4f).Then(blade => blade.Collider.TakesPointer = false)
             .With(new CenterLayerCol { Middlelayer = Layers("Cream"), DownOreo = Layers("Bottom") });
         Node[] halves = [.. Enumerable.Range(0, 2 * stacks.Length).Select(index => AddHalf(halvesBowl, index))];
@@ -94,14 +92,4 @@ public sealed class BiscuitPackLayout : Layout
     private static Node AddHalf(Node bowl, int index) =>
         bowl.Add($"Half{index}", index % 2 == 0 ? "edible/wafer" : "edible/wafer-inside").Wide(HalfWidth).Off<Picture>()
             .At(Turns.Direction(90 + (index * 60)) * HalvesRing);
-
-    /// <summary>The knife takes its time to leave after each scrape; it fades on its way, rather than stand half out of the picture.</summary>
-    private sealed class FadesAsItLeaves : Component
-    {
-        private const float FadeFrom = 3.4f;
-        private const float FadeOver = 1.1f;
-
-        protected override void OnLateStep() =>
-            Node.Picture.Alpha = Node.TryGet<DragEadible>() is not null ? 1 : Math.Clamp(1 - ((Node.Point.X - FadeFrom) / FadeOver), 0, 1);
-    }
 }

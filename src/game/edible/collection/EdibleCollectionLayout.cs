@@ -12,7 +12,7 @@ public sealed class EdibleCollectionLayout : Layout
         scene.SetTable("edible/table.pink").With(new BackKey());
         scene.AddTitle("Yummy slime");
         var row = scene.Add("Tiles").At(0, -0.2f).Scaled(0.96f).With(new TileRows { MostInRow = 4 });
-        void Offer(string name, PlayTile tile, Action enter) => row.AddTile($"tile-{name}", tile, enter).Button.WentDown += vornel.click;
+        void Offer(string name, PlayTile tile, Action enter) => row.AddTile($"tile-{name}", tile, enter);
 
         Offer("biscuit", PlayTile.Of("Biscuit", "yellow", "edible/sandwich.pink"), () => Exits.Route(BiscuitEntry));
         Offer("marshmallow", new("Marshmallow", "violet", DrawMarshmallows), () => Load("MarshmallowPan"));
@@ -22,7 +22,6 @@ public sealed class EdibleCollectionLayout : Layout
             Load("WatermelonCutting");
         });
         Offer("paper", new("Shapes", "sky", DrawShapes), () => Load("PaperCutter"));
-        // The hand points at the picture, so that the word under it can still be read.
     }
 
     private static void DrawMarshmallows(Node art)

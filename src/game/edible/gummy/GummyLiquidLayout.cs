@@ -2,9 +2,6 @@ namespace Gloop.Game;
 
 public sealed class GummyLiquidLayout : Layout
 {
-    /// <summary>From the tap on the knob until the door opens.</summary>
-    private const float MeltingSeconds = 8;
-
     public override string Name => "00.GummyLiquid";
 
     public override void Build(Node scene)
@@ -22,8 +19,7 @@ public sealed class GummyLiquidLayout : Layout
             bowl.Add($"G{index}", look).Wide(0.55f).At((index - 2) * 0.42f, index % 2 == 0 ? 0.25f : 0.4f).Turned((2 - index) * 14).Off<Picture>();
         }
 
-        var liquid = bowl.Add("Liquid", "edible/melt.watermelon").At(0, 0.28f).Transparent().Picture;
-        melon.Animated(new(1, (it, _) => it.Opacity = 1 - liquid.Alpha, Loops: true), running: true);
+        bowl.Add("Liquid", "edible/melt.watermelon").At(0, 0.28f).Transparent();
         bowl.AddSteam("Smoke").At(0, 0.5f);
         bowl.AddCue("hand1", width: 2);
         scene.AddBag("candy-pack", "edible/gummy-bag", bowl, sweets, 0.45f, "kit/pour-pieces", seconds: 1.8f).With(new Drag());
@@ -34,13 +30,7 @@ public sealed class GummyLiquidLayout : Layout
     {
         var oven = scene.AddOven("Pin", y: 0.77f, doorX: -0.45f).Trigger(2.2f, 2, -0.45f, -0.3f).With(new Ovencol());
         oven.Collider.TakesPointer = false;
-        var glow = oven.Add("Glow", "kit/glow", 5).At(-0.45f, -0.2f).Tinted("#ffb43d00").Sounding("kit/machine");
-        glow.Picture.Size = new(4, 2.6f);
-        var bell = oven.AddSound("Bell", "kit/ding");
-        var heating = new Clip(MeltingSeconds, (it, t) => it.Picture.Alpha = 0.7f * Math.Min(1, 8 * t * (1 - t)));
-        glow.Animated(heating.On(0, glow.Speaker.Play).AtEnd(glow.Speaker.Stop).AtEnd(bell.Speaker.Play));
         var knob = oven.Child("Pin").OnClick(() => gummy.Run(gummy.PinRotate())).Off<Box>();
-        knob.Button.Clicked += () => glow.Animation.Enabled = true;
         oven.AddCue("hand", width: 1.15f).At(knob.LocalPosition.XY);
         return oven;
     }

@@ -100,7 +100,7 @@ public static class Kitchen
         public Node AddOven(string knob, float y, float doorX)
         {
             var oven = parent.Add("Oven", "edible/oven").At(-8.5f, y);
-            oven.Add("OvenGate", "edible/oven-door", 6).At(doorX, -0.26f).With(new SwingingDoor(doorX));
+            oven.Add("OvenGate", "edible/oven-door", 6).At(doorX, -0.26f);
             oven.Add(knob, "edible/oven-knob", 7).At(1.92f, 0.26f).Touchable(1.2f, 1.2f);
             return oven;
         }
@@ -108,16 +108,5 @@ public static class Kitchen
         /// <summary>Seen from the front, in the size that fits the oven. Its child 0 is where pours land.</summary>
         public Node AddDeepBowl(string name, Palette palette) =>
             parent.Add(name, $"edible/deep-bowl.{palette}", 3).Then(bowl => bowl.Add("Landing").At(0, 0.3f));
-    }
-
-    /// <summary>
-    /// An oven door slides a long way aside when it opens. It fades as it goes, as if it swung open,
-    /// so that it is never seen standing half out of the picture.
-    /// </summary>
-    private sealed class SwingingDoor(float closedX) : Component
-    {
-        private const float FadedAfter = 2.2f;
-
-        protected override void OnLateStep() => Node.Picture.Alpha = Math.Clamp(1 - (MathF.Abs(Node.LocalPosition.X - closedX) / FadedAfter), 0, 1);
     }
 }

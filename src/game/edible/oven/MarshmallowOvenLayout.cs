@@ -32,8 +32,6 @@ public sealed class MarshmallowOvenLayout : Layout
         bake.SetOut(scene, new DragEadible());
         bowl.With(new MarshmellowCol { Kainchi = bake.Scissor, Oven = oven }).OnClick(() => bake.Run(bake.BowlClick())).Off<Button>();
         bake.OvenBtn.OnClick(() => bake.Run(bake.clickbtn())).Off<Button>();
-        bowl.Button.WentDown += vornel.click;
-        bake.OvenBtn.Button.WentDown += vornel.click;
         scene.AddNext("next", bake.Next);
     }
 

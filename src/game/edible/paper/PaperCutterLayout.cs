@@ -17,17 +17,14 @@ public sealed class PaperCutterLayout : Layout
     {
         scene.SetTable("edible/craft-table");
         scene.Add("paper", "edible/paper", Orders.Cloth).At(0, -0.2f).Picture.Size = new(8.6f, 5);
-        var snip = scene.AddSound("CutSound", "kit/cut").Speaker;
+        scene.AddSound("CutSound", "kit/cut");
         var pieces = scene.Add("Pieces");
         AddShape(scene, 1, "star", StarPlace, "yellow");
         AddShape(scene, 2, "heart", HeartPlace, "pink");
         AddOutline(pieces, "Piece", CutterCol.FirstOutlinePieces, t => StarPlace + (ShapeScale * Star(t)));
         AddOutline(pieces, "Piece1", CutterCol.SecondOutlinePieces, t => HeartPlace + (ShapeScale * Heart(t)));
 
-        var uncut = scene.Add("NextPiece").Animated(new(1, (it, _) => it.Point = pieces.Children is [var first, ..] ? first.Point : default, Loops: true), true);
-        Sprite open = "edible/scissors", shut = "edible/scissors-shut";
-        var cutter = scene.Add("Cutter", open, Orders.Tool).Wide(2.2f).At(3.3f, -1.9f).Turned(150).Touchable(2.2f, 1.2f).With(new Drag());
-        cutter.Animated(new(0.24f, (it, t) => it.Picture.Sprite = snip.IsPlaying && t > 0.5f ? shut : open, Loops: true), running: true);
+        var cutter = scene.Add("Cutter", "edible/scissors", Orders.Tool).Wide(2.2f).At(3.3f, -1.9f).Turned(150).Touchable(2.2f, 1.2f).With(new Drag());
         cutter.Add("Blades").At(0.45f, 0).Trigger(1.1f, 0.6f).With(new CutterCol()).Collider.TakesPointer = false;
         scene.AddNext("next", scene.Add("Cutting").Attach(new ConeCutting()).Next);
     }

@@ -15,7 +15,7 @@ public sealed class RollingLayout : Layout
         scene.AddStirSparkles();
         scene.Add("Bottle", "edible/rolling-pin", Orders.Tool).At(0, -0.98f).Touchable(5.6f, 1.6f)
             .With(new DragEadible { MixingSound = scene.AddSound("MixingSound", "kit/rolling"), Bar = scene.AddTimedBar("Bar") });
-        var cutter = scene.Add("cutter", "edible/round-cutter", Orders.Tool).At(-Table.Wings, 0.42f).Touchable(2, 2).Sounding("kit/stamp");
+        var cutter = scene.Add("cutter", "edible/round-cutter", Orders.Tool).At(-Table.Wings, 0.42f).Touchable(2, 2);
         var rolling = scene.Add("Dough").Attach(new ColorOreo
         {
             AllAni = doughs,
@@ -23,9 +23,7 @@ public sealed class RollingLayout : Layout
             Cut = Cooking.Colours.Drawn("edible/cream"),
             CuttingObj = discs,
         });
-        var button = cutter.Attach(new Button { Gives = false });
-        button.WentDown += cutter.Speaker.Play;
-        button.WentDown += rolling.PressCutter;
+        cutter.Attach(new Button { Gives = false }).WentDown += rolling.PressCutter;
         scene.AddNext("next", rolling.Next);
     }
 

@@ -17,7 +17,7 @@ public sealed class ShapesSlimeLayout : Layout
         scene.Add("Imagdown", "edible/treat.pink").At(Middle).Wide(5.6f);
         var plain = scene.Add("Imag1", "edible/plain-star", 1).At(Middle).Off<Picture>();
         var glittery = scene.Add("Imag2", "edible/glittery-star", 2).At(Middle).Transparent();
-        var mould = scene.Add("Imag", "edible/mould-star", 3).At(Middle).Off<Picture>().Trigger(3.4f, 3.4f).Sounding("kit/stamp").With(new SHAPECOL());
+        var mould = scene.Add("Imag", "edible/mould-star", 3).At(Middle).Off<Picture>().Trigger(3.4f, 3.4f).With(new SHAPECOL());
         scene.AddCue("hand").At(Middle);
         var tube = scene.Add("Gli", "edible/glitter-tube", Orders.Tool).At(Table.Wings, 1.1f).Touchable(1.5f, 2.4f).With(new Drag());
         tube.AddSprinkle("Stream", Glitter, mould, "kit/pour-powder", ["kit/spark"], 0.16f).At(0, 1).Emitter.Scatter = 1;
@@ -31,7 +31,7 @@ public sealed class ShapesSlimeLayout : Layout
             AllPlayersss = [.. Shapes.Select(shape => AddFinished(scene, shape))],
         });
         slime.Panelsss = scene.AddPicker("P", "Shape", slime.Withoutglitter, slime.Shape, length: 4.2f, palette: "sky").At(3.87f, -0.6f);
-        mould.OnClick(() => slime.Run(slime.ImagCut())).Off<Button>().Button.Clicked += mould.Speaker.Play;
+        mould.OnClick(() => slime.Run(slime.ImagCut())).Off<Button>();
         var next = scene.AddNext("next", () => slime.Run(slime.Next())).At(-Table.Wings, -2.4f);
         slime.SceneClose = [mould, plain, glittery, tube, next];
         scene.AddHome(() => slime.bTNS(0));
@@ -42,8 +42,7 @@ public sealed class ShapesSlimeLayout : Layout
 
     private static Node AddFinished(Node scene, string shape)
     {
-        var finished = scene.Add("Finished", $"edible/glittery-{shape}").At(Middle).Wide(4.8f).Touchable(4, 3.8f).Sounding("kit/squelch").Inactive();
-        finished.AddBurst("Sparks", "kit/spark", Glitter);
+        var finished = scene.Add("Finished", $"edible/glittery-{shape}").At(Middle).Wide(4.8f).Touchable(4, 3.8f).Inactive();
         return finished.With(new Wobble { Enabled = false, Strength = 0.1f }, new SquashyShape());
     }
 }

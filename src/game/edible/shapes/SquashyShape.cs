@@ -1,6 +1,6 @@
 namespace Gloop.Game;
 
-/// <summary>A finished shape: it squelches at a touch, stretches after the finger, and springs back.</summary>
+/// <summary>A finished shape: it wobbles at a touch, stretches after the finger, and springs back.</summary>
 public sealed class SquashyShape : Component
 {
     private const float Give = 0.22f;
@@ -12,9 +12,6 @@ public sealed class SquashyShape : Component
         pressedAt = Input.Point;
         Node.PauseTweens();
         Node.Wobble.Enabled = true;
-        Node.Speaker.Play();
-        Node.Child(0).Point = pressedAt;
-        Node.Child(0).Emitter.Play();
     }
 
     protected override void OnDrag()
@@ -26,7 +23,6 @@ public sealed class SquashyShape : Component
     protected override void OnRelease()
     {
         Node.Wobble.Enabled = false;
-        Node.Speaker.PlayOnce("kit/boing");
         Node.ScaleTo(1, 1, 0.8f, Ease.OutElastic);
     }
 }

@@ -18,12 +18,12 @@ public sealed class SpreadScoopLayout : Layout
         bowl.AddCue("hand2", width: 3);
         bowl.With(new NutellaBowlCollision { PreviousPosition = new(3.03f, 1.47f), Nuetellain = scoops });
 
-        var jar = scene.Add("Nutella", "edible/spread-jar").At(Table.Wings, 0).Sounding("kit/cap");
+        var jar = scene.Add("Nutella", "edible/spread-jar").At(Table.Wings, 0);
         jar.Add("Label", "edible/spread-label").At(0, -0.9f);
         jar.Add("Lid", "edible/spread-lid", 2).At(0, 0.55f);
         jar.Add("Level", "edible/spread-level-0").At(0, 0.44f);
         jar.AddCue("hand", shown: true).At(0, 0.55f);
-        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, 1.47f).Turned(70).Touchable(3, 1.2f).Sounding("kit/squelch");
+        var knife = scene.Add("Knife", "edible/knife", Orders.Tool).At(Table.Wings, 1.47f).Turned(70).Touchable(3, 1.2f);
         knife.Add("Load", "edible/dollop").Wide(0.85f).At(-0.95f, -0.03f).Off<Picture>();
         knife.AddCue("hand1", shown: true, width: 1.2f).At(0.7f, 0);
 
@@ -35,8 +35,8 @@ public sealed class SpreadScoopLayout : Layout
             Allobjs = [melted, .. scoops],
             StartObjs = [bowl, jar],
         });
-        jar.OnClick(spread.NutellaOpen).Button.Clicked += jar.Speaker.Play;
-        knife.OnClick(() => spread.Run(spread.KnifeClick())).Button.Clicked += knife.Speaker.Play;
+        jar.OnClick(spread.NutellaOpen);
+        knife.OnClick(() => spread.Run(spread.KnifeClick()));
         scene.AddMixer("Mixer", "pink", bowl, mixture, scene.AddSound("MixingSound", "kit/stir-slime"));
         scene.AddNext("next", spread.Next);
     }

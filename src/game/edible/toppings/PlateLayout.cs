@@ -23,8 +23,8 @@ public abstract class PlateLayout : Layout
         scene.AddSound("Rub", "kit/sparkle");
         var slime = AddSlime(scene);
         var food = scene.Add("slime-1").At(PlatePlace);
-        var round = scene.AddCue("Round").At(PlatePlace);
-        var prompt = scene.Add("EatText", "edible/eat-me").At(3.45f, 1.5f).Scaled(0);
+        scene.AddCue("Round").At(PlatePlace);
+        scene.Add("EatText", "edible/eat-me").At(3.45f, 1.5f).Scaled(0);
 
         Palette[] sprinkleColours = ["pink", "yellow", "sky", "green"];
         Sprite[] Sprinkles(int set) => sprinkleColours.Drawn($"edible/sprinkle-{SprinkleKinds[set]}");
@@ -50,8 +50,8 @@ public abstract class PlateLayout : Layout
         });
         toppings.EatAgainBtn = AddEatAgain(scene, toppings);
         // Both wait far off, so that their one-second slide spends only its last moment crossing the edge.
-        var next = scene.AddNext("next", toppings.Next, y: -2.5f).At(ButtonsWaitX, -2.5f);
-        AddMenus(scene, toppings, next);
+        scene.AddNext("next", toppings.Next, y: -2.5f).At(ButtonsWaitX, -2.5f);
+        AddMenus(scene, toppings);
         scene.AddButton("Next1", "kit/button-tick", toppings.Next11).At(ButtonsWaitX, -2.5f).Scaled(1.1f);
     }
 
@@ -65,7 +65,7 @@ public abstract class PlateLayout : Layout
 
     private static Node Topping(string name) => Edible(new Node(name).With(new Picture { Sprite = "edible/candy-0" }));
 
-    private static void AddMenus(Node scene, ToppingNuetella toppings, Node next)
+    private static void AddMenus(Node scene, ToppingNuetella toppings)
     {
         (string Name, Sprite[] Pictures, Action<int> Pick, string Frame)[] kinds =
         [
@@ -85,7 +85,6 @@ public abstract class PlateLayout : Layout
             tray.Add("Icon", "kit/button-menu").At(0, -2.45f).Scaled(0.9f).OnClick(toppings.ClickIcon);
             toppings.AllPanels = [.. toppings.AllPanels, tray];
         }
-
     }
 
     private Node AddSlime(Node scene)

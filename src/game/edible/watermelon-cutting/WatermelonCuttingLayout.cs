@@ -33,7 +33,7 @@ public sealed class WatermelonCuttingLayout : Layout
         spoon.Add("Scoop", "edible/melon-ball").At(SpoonHead.X, 0.22f).Off<Picture>();
         spoon.AddCue("hand", width: 1.2f).At(0.5f, 0.32f);
         var cutting = scene.Add("Cutting").Attach(new WaterMelonCutting { Knifee = knife });
-        knife.OnClick(() => cutting.Run(cutting.Cut())).Button.WentDown += vornel.click;
+        knife.OnClick(() => cutting.Run(cutting.Cut()));
         scene.AddNext("next", () => cutting.Run(cutting.Next()));
     }
 }

@@ -15,7 +15,6 @@ public sealed class WatermelonMixingLayout : Layout
         var melon = bowl.Add("MelonLayer", "kit/pool.red").Wide(3.4f).Transparent();
         var stop = new MixingStop();
         var mixture = bowl.AddMixture("mix-1", "kit/slime.watermelon", stop.StopGummy, width: 3.7f).With(stop).Transparent();
-        scene.AddBar("Bar", mixture.Animation).At(Kitchen.BarAboveBanner);
         mixture.Animation.Play(mixture.Animation.Clip.On(0.1f, stop.GliVanish));
         var glue = bowl.Add("GlueLayer", "kit/slime.green").Wide(2).At(0, -0.3f).Transparent();
         var chips = bowl.Add("ChipLayer", "edible/chips").Transparent();
