@@ -389,10 +389,11 @@ public sealed class PlayTests
         player.MoveTo(0, -1);
         player.MoveTo(0.7f, 1, 0.6f);
         var clump = Scene.Find("Magnet2").Child("Clump");
-        Assert.True(clump.Active && clump.Picture.Alpha > 0.9f);
+        Assert.True(clump.Active && clump.Picture.Enabled);
         player.MoveTo(0.7f, 1.45f);
-        player.Wait(0.3f);
-        Assert.Equal(0, clump.Picture.Alpha);
+        player.Wait(0.1f);
+        Assert.True(clump.Active);
+        Assert.False(clump.Picture.Enabled);
         player.Release();
     }
 

@@ -7,13 +7,11 @@ public static class BoraxProps
 
     /// <summary>
     /// One bar for several stirs in a row, each ending in its hook. The bar shows the present stir alone: it is full when that
-    /// stir's praise comes, fades away while the next ingredient goes in, and starts again empty with the next stir.
+    /// stir ends, and starts again empty with the next stir.
     /// </summary>
     public static Clip FillingBarInSteps(Node bar, float seconds, params Action[] stepEnds)
     {
         var done = 0;
-        bar.Opacity = 0;
-        bar.With(new ShownWhileFilling());
         var clip = new Clip(seconds, (it, t) => it.Child(0).Picture.Fill = Math.Clamp((t * stepEnds.Length) - done, 0, 1));
         foreach (var (index, end) in stepEnds.Index())
         {
@@ -64,23 +62,5 @@ public static class BoraxProps
     private sealed class WobblesWhileAnimated : Component
     {
         protected override void OnStep() => Node.Wobble.Enabled = Node.Animation.Enabled;
-    }
-
-    /// <summary>Shows a bar while a stir fills it, holds it full while the stir is praised, and then lets it fade.</summary>
-    private sealed class ShownWhileFilling : Component
-    {
-        private const float FadeInPerSecond = 6;
-        private const float FadeOutPerSecond = 2;
-        private const float FullSeconds = 1.2f;
-
-        private float fullFor;
-
-        protected override void OnLateStep()
-        {
-            var fill = Node.Child(0).Picture.Fill;
-            fullFor = fill >= 1 ? fullFor + Clock.Delta : 0;
-            var shown = fill is > 0 and < 1 || (fill >= 1 && fullFor < FullSeconds);
-            Node.Opacity = Math.Clamp(Node.Opacity + (Clock.Delta * (shown ? FadeInPerSecond : -FadeOutPerSecond)), 0, 1);
-        }
     }
 }

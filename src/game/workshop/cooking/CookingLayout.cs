@@ -19,7 +19,6 @@ public sealed class CookingLayout : Layout
         scene.AddHome(Leave).With(new BackKey());
         scene.AddBackdrop("cooking/kitchen").At(0, CameraY);
         scene.Add("Hob", "cooking/hob", Orders.Cloth).At(PanPlace);
-        scene.AddSound("Sizzle", "kit/sizzle").Speaker.Volume = 0.6f;
         scene.AddSound("SpoonSound", "kit/stir-water");
         scene.AddSound("Dip", "kit/plop");
 
@@ -37,7 +36,7 @@ public sealed class CookingLayout : Layout
         SetOutTheIngredients(scene, pan);
         AddFryingSpoon(scene, "Spoon", food, next: "bowlPotato");
         AddFryingSpoon(scene, "SpoonA", food, next: "CornBowl");
-        scene.AddSpoon("SpoonB", "mint").At(Table.Wings, -0.5f).UsedOn(pan, stirs: true);
+        scene.AddSpoon("SpoonB", "mint").At(Table.Wings, -0.5f).With(new Dragmix2());
         SetOutTheServing(scene);
     }
 
@@ -45,10 +44,10 @@ public sealed class CookingLayout : Layout
 
     private static void SetOutTheIngredients(Node scene, Node pan)
     {
-        var oil = scene.Add("OilBottle", "cooking/oil", Orders.Tool).At(3, 0.6f).Touchable().UsedOn(pan);
+        var oil = scene.Add("OilBottle", "cooking/oil", Orders.Tool).At(3, 0.6f).Touchable().With(new Dragmix2());
         oil.AddStream("M", "#ffd53d", pan.Add("Landing").At(-0.45f, -0.6f), seconds: 2.5f).At(0, 1.1f);
-        AddDish(scene, "bowlOnion", "sky", "onion", "OnionPart", "Mask", 0, pan).UsedOn(pan);
-        AddDish(scene, "bowlPotato", "pink", "potato", "potatoPart", "MaskA", 1, pan).UsedOn(pan);
+        AddDish(scene, "bowlOnion", "sky", "onion", "OnionPart", "Mask", 0, pan).With(new Dragmix2());
+        AddDish(scene, "bowlPotato", "pink", "potato", "potatoPart", "MaskA", 1, pan).With(new Dragmix2());
         AddDish(scene, "CornBowl", "mint", "corn", "CornPart", "MaskB", 2, pan).With(new Drag());
 
         var salt = scene.Add("salt", "pan/salt", Orders.Tool).At(-Table.Wings, Worktop).Touchable().With(new Drag());
@@ -68,19 +67,15 @@ public sealed class CookingLayout : Layout
 
     private static void AddFryingSpoon(Node scene, string name, Node food, string next)
     {
-        var spoon = scene.AddSpoon(name, "brown").At(Table.Wings, -0.5f).Sounding("kit/scrape");
-        spoon.With(new FryingSpoon { Pan = Rect.Around(PanPlace, new(1.8f)) });
-        spoon.Animated(new Clip(4, (_, t) => food.Turned(t * 720))
-            .On(0, () => Find("Sizzle").Speaker.PlayIfSilent())
-            .AtEnd(() => CookingSteps.Fried(spoon, next)));
-        scene.AddBar($"{name} bar", spoon.Animation);
+        var spoon = scene.AddSpoon(name, "brown").At(Table.Wings, -0.5f).With(new FryingSpoon { Pan = Rect.Around(PanPlace, new(1.8f)) });
+        spoon.Animated(new Clip(4, (_, t) => food.Turned(t * 720)).AtEnd(() => CookingSteps.Fried(spoon, next)));
     }
 
     private static void SetOutTheServing(Node scene)
     {
         var bowl = scene.AddBowl("bowl", "sky", 4).At(-Table.Wings, 0);
         bowl.AddLayer("BowlSoup", "cooking/soup", 2.9f);
-        var pan = scene.Add("pan", "pan/frypan.red", 5).Wide(4.3f).At(Table.Wings + 2, 0).Touchable(3.6f, 3.6f).Off<Collider>().UsedOn(bowl);
+        var pan = scene.Add("pan", "pan/frypan.red", 5).Wide(4.3f).At(Table.Wings + 2, 0).Touchable(3.6f, 3.6f).Off<Collider>().With(new Dragmix2());
         pan.Picture.FlipX = true;
         pan.Add("PanSoup", "cooking/soup").Wide(3);
         scene.Add("TP").At(-0.8f, 0).Sounding("kit/voice-yummy").With(Twinkles.Over(new(3.5f), rate: 20, seconds: 4));

@@ -12,9 +12,7 @@ public sealed class CookingSteps : Component
     {
         spoon.Remove<FryingSpoon>();
         spoon.Collider.Enabled = false;
-        spoon.Speaker.Stop();
         spoon.MoveX(8, 0.5f);
-        Praise.RandomVoice();
         Find(next).MoveX(-1.59f, 0.5f, delay: 0.5f);
     }
 
@@ -25,9 +23,6 @@ public sealed class CookingSteps : Component
         Find("SpoonB").Remove<Dragmix2>();
         Find("SpoonB").MoveX(8, 0.5f);
         Find("SpoonSound").Speaker.Stop();
-        Find("Sizzle").Speaker.Stop();
-        Praise.RandomVoice();
-        vornel.particles_3();
 
         var pan = Find("pan");
         pan.Point = Node.Point;
@@ -63,7 +58,7 @@ public sealed class CookingSteps : Component
 
     private static Tween Tip(Node item, float x, float y, float angle)
     {
-        Ingredient.TakeOver<Drag>(item);
+        Ingredient.Retire<Drag>(item);
         item.MoveTo(x, y, 0.5f);
         return item.TurnTo(angle, 0.5f);
     }
@@ -73,7 +68,7 @@ public sealed class CookingSteps : Component
         salt.Child(0).Pour();
         salt.MoveY(2.65f, 0.25f).Loop(8, Repeat.Yoyo);
         Find("waterlayer").ScaleTo(1, 1, 2);
-        salt.MoveX(8, 0.5f, delay: 2.2f).OnBegin(Dragmix2.PlayEffetcs).Then(salt.Child(0).Speaker.Stop);
+        salt.MoveX(8, 0.5f, delay: 2.2f).Then(salt.Child(0).Speaker.Stop);
         Find("CheeseBowl").MoveX(-1.59f, 0.5f, delay: 2.5f);
     }
 }

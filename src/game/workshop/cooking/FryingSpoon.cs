@@ -8,15 +8,7 @@ public sealed class FryingSpoon : DragTool
     protected override ToolRow? RowFor(string name) => new()
     {
         Box = Pan,
-        Moving = () =>
-        {
-            Node.Animation.Enabled = true;
-            Node.Speaker.PlayIfSilent();
-        },
-        Stop = () =>
-        {
-            Node.Animation.Enabled = false;
-            Node.Speaker.Pause();
-        },
+        Moving = () => Node.Animation.Enabled = true,
+        Stop = () => Node.Animation.Enabled = false,
     };
 }

@@ -17,7 +17,7 @@ public sealed class FlavMixingLayout : Layout
         var pan = scene.Add("frypan", "pan/frypan.violet").At(-Table.Wings, -0.59f);
         pan.Add("Mixing", "borax/base-slime").Wide(3.2f);
         var drop = pan.AddLayer("Color", "kit/splat.aqua", 2).At(-0.35f, -0.3f);
-        var poured = scene.Add("Flav", bottles[0], Orders.Tool).At(Table.Wings, -0.3f).Touchable().UsedOn(pan);
+        var poured = scene.Add("Flav", bottles[0], Orders.Tool).At(Table.Wings, -0.3f).Touchable().With(new Dragmix2());
         var script = scene.Add("Script").Attach(new MixingFlavour
         {
             Coler = bottles,
@@ -41,7 +41,7 @@ public sealed class FlavMixingLayout : Layout
         }
 
         names.Opacity = GameManager.Instance.SquishyToy ? 0 : 1;
-        scene.AddSpoon("SpoonA", "yellow").At(Table.Wings, 0).UsedOn(pan, stirs: true);
+        scene.AddSpoon("SpoonA", "yellow").At(Table.Wings, 0).With(new Dragmix2());
         scene.AddSound("SpoonSound", "kit/stir-slime");
         scene.AddHiddenNext("next", script.Next);
     }

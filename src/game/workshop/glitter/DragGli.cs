@@ -45,7 +45,8 @@ public sealed class DragGli : DragTool
             Find("next").MoveX(2.97f, 1, Ease.OutBack, delay: 1);
         }
 
-        // Without its collider the hidden item cannot be dropped, and counted, again.
+        // Without its collider the hidden item cannot be dropped, and counted, again: extra counts would finish the box
+        // early and leave the jars' count starting at the wrong jar, or past the last one.
         (Node.Picture.Enabled, Node.Collider.Enabled) = (false, false);
         place.Child(0).Picture.Enabled = true;
         place.Child(0).PunchScale(Node.Tag == "U5" ? 0.05f : 0.3f, 1, vibrato: 1, ease: Ease.OutBounce);

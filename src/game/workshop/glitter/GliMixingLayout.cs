@@ -50,7 +50,7 @@ public sealed class GliMixingLayout : Layout
         AddShelf(scene);
     }
 
-    // The four jars of glitter stand on a shelf at the back, and the praise is written to the left of them.
+    // The four jars of glitter stand on a shelf at the back.
     private static void AddShelf(Node scene)
     {
         var shelf = scene.Add("Shelf", "glitter/shelf", Orders.Cloth).At(3, 1.5f).Scaled(0.85f);
@@ -72,7 +72,6 @@ public sealed class GliMixingLayout : Layout
         var second = new Clip(Stirring.Seconds, (_, t) => spread.Picture.Alpha = 1 - t) { Name = "second" }
             .On(0, () => mix.Picture.Sprite = "kit/slime.glitter").AtEnd(stop.GliSpoon);
         mix.With(new Animation(first, second) { Enabled = false });
-        Root.AddBar("Mix bar", mix.Animation);
         return mix;
     }
 

@@ -22,7 +22,6 @@ public sealed class Gliscript : Component
         Find("Mix").StopMixture();
         Find("Mix").Animation.Play("second");
         Find("MixingSound").Speaker.Pause();
-        Praise.RandomVoice();
         Find("SecondGlue").HopTo(1.69f, 0);
     }
 

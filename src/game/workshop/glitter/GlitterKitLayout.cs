@@ -27,7 +27,6 @@ public sealed class GlitterKitLayout : Layout
     {
         var table = scene.SetTable("glitter/table");
 
-        // Praise is written smaller, between the home button and the shelf where the filled jars stand.
         var kit = scene.Add("Kit");
         var closed = kit.Add("box_closed", "glitter/box-closed").Touchable().With(new Shine());
         var open = kit.Add("OpenBox").Inactive();
@@ -35,7 +34,7 @@ public sealed class GlitterKitLayout : Layout
 
         var (bench, shelf) = (scene.Add("Bench").Inactive(), scene.Add("Shelf", "glitter/shelf").At(2.3f, 1.2f).Inactive());
         bench.AddBackdrop("glitter/bench", "Wall");
-        var jars = Colours.Select((_, index) => AddJar(bench, shelf, index)).ToArray();
+        var jars = Colours.Select((_, index) => AddJar(bench, index)).ToArray();
         var main = scene.Add("GliMain").Attach(new GliMain
         {
             Cap = [.. Colours.Select((colour, index) => bench.Add($"Cap{index}", $"glitter/lid.{colour}", 10).At(Table.Wings, -0.9f))],
@@ -86,7 +85,7 @@ public sealed class GlitterKitLayout : Layout
     private static Node AddIcon(Node bench, string name, float x) =>
         bench.Add(name, $"glitter/{name}").At(x, -0.7f).Off<Picture>().Animated(Clips.Rock(9, 0.6f), running: true);
 
-    private static Node AddJar(Node bench, Node shelf, int index)
+    private static Node AddJar(Node bench, int index)
     {
         var colour = Colours[index];
         var jar = bench.Add($"Jar{index}").At(index == 0 ? JarPlace.X : -Table.Wings, JarPlace.Y).Touchable(2.2f, 2.8f).Off<Collider>();
@@ -97,14 +96,12 @@ public sealed class GlitterKitLayout : Layout
         var shaken = jar.Add($"Ani{index}", $"glitter/shaken.{colour}", 1).Off<Picture>();
         jar.Add("Glass", "glitter/jar-glass", 2);
 
-        var trophy = shelf.Add($"Done{index}", $"glitter/full-jar.{colour}").At((index - 1.5f) * 1.05f, 0.72f).Scaled(0);
         var shake = new Clip(ShakeSeconds, (it, t) =>
         {
             (it.Picture.Alpha, it.Picture.FlipX) = (Math.Min(1, 0.2f + t), (int)(t * 32) % 2 == 1);
             jar.Turned(7 * float.SinPi(t * 32));
         });
-        shaken.Animated(shake.AtEnd(shaken.Attach(new MixingStop()).StopShake1).AtEnd(() => trophy.ScaleTo(1, 1, 0.5f, Ease.OutBack, delay: 1)));
-        Root.AddBar($"Shake bar {index}", shaken.Animation);
+        shaken.Animated(shake.AtEnd(shaken.Attach(new MixingStop()).StopShake1));
         return jar.With(new GliCol { CuttSp = [.. Colours.Select(each => (Sprite)$"glitter/packet-open.{each}")], JarItems = layers });
     }
 

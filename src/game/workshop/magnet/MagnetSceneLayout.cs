@@ -32,16 +32,13 @@ public sealed class MagnetSceneLayout : Layout
     private static Node AddClump(Node magnet) =>
         magnet.Add("Clump", "kit/slime-puddle.magnet", 11).Then(clump => clump.Picture.Size = new(1.9f, 0.7f)).With(new WhileHanging()).Inactive();
 
-    /// <summary>The clump under a magnet melts away as soon as the slime has snapped back onto the table, while the magnet is still held.</summary>
+    /// <summary>
+    /// Shows the clump under a magnet only while the slime hangs from it, so that none is left in the air under the held magnet
+    /// once the slime has snapped back onto the table.
+    /// </summary>
     private sealed class WhileHanging : Component
     {
-        private const float PerSecond = 8;
-
-        protected override void OnLateStep()
-        {
-            var goal = GameManager.Instance.MagnetRect ? 1 : 0;
-            Node.Picture.Alpha = Math.Clamp(Node.Picture.Alpha + (Math.Sign(goal - Node.Picture.Alpha) * PerSecond * Clock.Delta), 0, 1);
-        }
+        protected override void OnLateStep() => Node.Picture.Enabled = GameManager.Instance.MagnetRect;
     }
 
     /// <summary>Stays with whichever magnet is held, for the strand to lean towards.</summary>

@@ -40,7 +40,7 @@ public sealed class Mixing2Layout : Layout
 
         var stop = new MixingStop();
         scene.AddPanMixture("Mixing", "borax/base-slime", stop.Stopmixing).At(PanPlace).With(stop);
-        scene.AddSpoon("Spoon", "yellow").At(Table.Wings, 0.2f).UsedOn(pan, stirs: true);
+        scene.AddSpoon("Spoon", "yellow").At(Table.Wings, 0.2f).With(new Dragmix2());
         scene.Add("PMain").Sounding("kit/sparkle").With(Twinkles.Over(new(4), rate: 20, seconds: 3));
         scene.AddSound("Woosh", "kit/woosh");
         scene.AddSound("SaltS", "kit/shake");
@@ -51,5 +51,5 @@ public sealed class Mixing2Layout : Layout
     }
 
     private static Node AddIngredient(Node scene, string name, Sprite sprite, Node pan) =>
-        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Touchable().Off<Collider>().Animated(Clips.Pulse()).UsedOn(pan);
+        scene.Add(name, sprite, Orders.Tool).At(Table.Wings, 0).Touchable().Off<Collider>().Animated(Clips.Pulse()).With(new Dragmix2());
 }
