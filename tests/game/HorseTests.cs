@@ -109,7 +109,7 @@ public sealed class HorseTests
         player.Release();
         player.Step();
         Assert.False(copy.Exists);
-        Assert.True(Scene.Find("Munch").Speaker.IsPlaying, $"the unicorn did not take the {treat}");
+        Assert.False(Scene.Find("Falling_S").Speaker.IsPlaying, $"the {treat} fell instead of being taken");
     }
 }
 

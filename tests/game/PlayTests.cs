@@ -458,6 +458,37 @@ public sealed class PlayTests
         }
     }
 
+    // The jelly frees a friend from each of the three fridges, which go; the last fridge that then stands in stays however often it is touched.
+    [Fact]
+    public void OnceTheThreeFridgesAreGoneTheLastOneStaysAndKeepsGivingCoins()
+    {
+        using var player = Play.At("JellyCoins");
+        player.Press("Jelly");
+        void Touch(Vector2 fridge)
+        {
+            player.MoveTo(0, -1.6f, 0.6f);
+            player.MoveTo(fridge.X, fridge.Y, 0.6f);
+            player.Wait(0.6f);
+        }
+
+        foreach (var name in (string[])["Fridge0", "Fridge2", "Fridge1"])
+        {
+            Touch(Scene.Find(name).Point);
+            Assert.Null(Scene.TryFind(name));
+        }
+
+        player.Wait(1.2f);
+        var last = Scene.Find("LastFridge");
+        Assert.True(Player.Sees(last), "no fridge is left to touch");
+        var before = FridgeCollide.LevelNumber;
+        Touch(last.Point);
+        Touch(last.Point);
+        player.Release();
+        player.Wait(1.2f);
+        Assert.True(last.Exists && Player.Sees(last), "the last fridge went");
+        Assert.True(FridgeCollide.LevelNumber >= before + 2, "the last fridge gave no coins");
+    }
+
     /// <summary>How many screens' worth of triangles the picture draws: what filling it costs.</summary>
     private static float Covered(Frame frame)
     {

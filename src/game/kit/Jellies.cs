@@ -6,14 +6,11 @@ public static class Jellies
 
     extension(Node parent)
     {
-        /// <summary>A soft body that squelches when it is grabbed and when it lands.</summary>
+        /// <summary>A soft body that can be grabbed and thrown.</summary>
         public Node AddJelly(string name, Sprite sprite, float width)
         {
-            var jelly = parent.Add(name, sprite, Orders.Tool).Wide(width).Sounding("kit/squelch").With(new Ball(width * 0.42f) { IsFlat = true }, new Body());
-            var soft = jelly.Attach(new SoftBody(jelly.Picture.Size!.Value * 0.9f));
-            soft.Landed += _ => jelly.Speaker.PlayIfSilent();
-            jelly.Attach(new Button { Gives = false }).WentDown += () => jelly.Speaker.PlayOnce("kit/squeeze");
-            return jelly;
+            var jelly = parent.Add(name, sprite, Orders.Tool).Wide(width).With(new Ball(width * 0.42f) { IsFlat = true }, new Body());
+            return jelly.With(new SoftBody(jelly.Picture.Size!.Value * 0.9f));
         }
 
         /// <summary>A floor, and walls and a ceiling at the edges of the picture.</summary>

@@ -64,7 +64,7 @@ public sealed class HorseRoad : Road
         }
 
         Pull("carrot", new(-1, 0), new(1.5f, 0.3f));
-        player.Expect(!Holds("carrot") && Scene.Find("Munch").Speaker.IsPlaying, "the unicorn does not take the carrot");
+        player.Expect(!Holds("carrot") && !Scene.Find("Falling_S").Speaker.IsPlaying, "the unicorn does not take the carrot");
         Pull("apple", new(0, 0.4f), new(-0.5f, -1.6f));
         player.Expect(!Holds("apple"), "the unicorn does not take the apple");
         Pull("carrot", new(0, -1.2f), new(-2, 1.6f));

@@ -11,7 +11,6 @@ public sealed class JellyCoinsLayout : Layout
 
     public override void Build(Node scene)
     {
-        scene.AddPraise();
         scene.AddSound("CoinSound", "kit/coin");
         scene.AddJellyPen(floor: -2.7f);
         var (shapes, templates) = (JellyShapesLayout.Shapes, new Node("Templates"));
@@ -46,19 +45,18 @@ public sealed class JellyCoinsLayout : Layout
     {
         var (spout, coin) = (scene.Add("ChildObj"), new Node("Templates").Add("Coin", "kit/coin", Orders.Button + 1));
         Node AddFridge(string name, string palette, float x, float y) => scene.Add(name, $"jelly/fridge.{palette}").At(x, y)
-            .With(new Box(1, 1.4f) { IsFlat = true, IsTrigger = true, TakesPointer = false }, new Rattle(spout), new FridgeCollide { Coinssss = coin, CoinsText = counter });
+            .With(new Box(1, 1.4f) { IsFlat = true, IsTrigger = true, TakesPointer = false }, new Outlet(spout), new FridgeCollide { Coinssss = coin, CoinsText = counter });
 
         Node[] fridges = [AddFridge("Fridge0", "mint", 3.5f, -1.85f), AddFridge("Fridge1", "yellow", -3.7f, 0.65f), AddFridge("Fridge2", "sky", 2.2f, 0.85f)];
         scene.Add("Cloud", "horse/cloud", -1).At(-3.7f, -0.3f).Scaled(0.7f);
         scene.Add("Cloud", "horse/cloud", -1).At(2.2f, -0.1f).Scaled(0.7f);
 
-        // Once the three friends are free, a last fridge comes and stays, so that there are always coins to earn.
+        // Once the three friends are free, a last fridge stands in a moment later and stays, so that there are always coins to earn.
         var last = AddFridge("LastFridge", "pink", 2.2f, 6);
         last.With(new Cue(() => !fridges[0].Exists && !fridges[1].Exists && !fridges[2].Exists, () =>
         {
             game.Player[0].Tag = "";
-            vornel.particles_1();
-            last.MoveY(0.85f, 1, Ease.OutBounce, delay: 1);
+            last.MoveY(0.85f, 0, delay: 1);
         }));
     }
 
@@ -103,8 +101,8 @@ public sealed class JellyCoinsLayout : Layout
         Size = (0.07f, 0.16f),
     };
 
-    /// <summary>Shakes a fridge that is touched, and lets the coin come out of it.</summary>
-    private sealed class Rattle(Node spout) : Component
+    /// <summary>Lets the coin come out of the fridge that is touched.</summary>
+    private sealed class Outlet(Node spout) : Component
     {
         protected override void OnTriggerEnter(Collider other)
         {
@@ -112,8 +110,6 @@ public sealed class JellyCoinsLayout : Layout
 
             // A friend that it lets out appears beside it, on the side towards the middle.
             Find<jellyscript>().Playerinst[GameManager.Instance.JelloSpriteInt].Point = new(Node.Point.X * 0.4f, 2);
-            vornel.hit(Node);
-            Node.PunchScale(0.15f, 0.5f, vibrato: 8);
         }
     }
 }

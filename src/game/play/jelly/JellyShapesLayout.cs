@@ -14,12 +14,8 @@ public sealed class JellyShapesLayout : Layout
         foreach (var (index, shape) in Shapes.Index())
         {
             var card = scene.Add($"Shape{index + 1}", "kit/card.sky").Wide(2.15f).At(((index % 3) - 1) * 2.45f, 0.6f - (index / 3 * 2.25f));
-            var jelly = card.Add("Jelly", shape).Wide(1.6f).With(new Wobble { Strength = 0.025f, Speed = 4 + (index * 0.4f) });
-            card.OnClick(() =>
-            {
-                jelly.PunchScale(0.35f, 0.9f, vibrato: 6);
-                shapes.Btn(index + 1);
-            });
+            card.Add("Jelly", shape).Wide(1.6f).With(new Wobble { Strength = 0.025f, Speed = 4 + (index * 0.4f) });
+            card.OnClick(() => shapes.Btn(index + 1));
         }
     }
 }

@@ -15,9 +15,6 @@ public sealed class UnicornDecoratingLayout : Layout
 
     private static readonly Rect[] Lists = [Rect.Around(ListPlace, ListSize), Rect.Around(TreatsPlace, StripSize)];
 
-    /// <summary>Where the list puts a treat that the unicorn has taken.</summary>
-    private static readonly Vector2 Taken = new(0.03f, 3.46f);
-
     public override string Name => "UnicornDecorating";
 
     public override void Build(Node scene)
@@ -35,10 +32,7 @@ public sealed class UnicornDecoratingLayout : Layout
         scene.Add("Snow").At(0, 3.4f).With(Sparkles(new(9.6f, 0), (260, 280)));
         scene.AddNext("next", () => horse.Run(horse.Next())).At(4.1f, 2.5f);
 
-        // Praise is written to the left of the unicorn's horn.
-
         var buttons = scene.Add("next1").At(Table.Wings, 0);
-        // The hand points at the top of the button, so that it does not lie over the home button below.
         buttons.AddButton("fly", "horse/button-fly", horse.UnicornFlyBtn).At(0, 1.9f).Scaled(1.3f);
         buttons.AddButton("title", "kit/button-home", () => horse.Btnss(1)).At(0, 0.4f);
         buttons.AddButton("menu", "kit/button-menu", () => horse.Btnss(2)).At(0, -0.8f);
@@ -70,16 +64,12 @@ public sealed class UnicornDecoratingLayout : Layout
             var card = view.Content.Add($"pick {item}", "kit/card.violet").Wide(1.1f).At(0.6f, -(index + 0.5f) * Pitch).Touchable();
             card.With(new Button { Gives = false }, new Drag_Item { srct = view, Template = template, right = true });
             card.Add("Picture", sprite).Scaled(0.85f / Math.Max(sprite.Size.X, sprite.Size.Y));
-
-            // While an item is in the hand, its place on the unicorn glows.
-            spot.Add("Glow", sprite).Animated(new(0.8f, (glow, t) => glow.Picture.Alpha = IsWanted(spot) ? 0.25f + (0.3f * Clips.Swell(t)) : 0, Loops: true), running: true);
         }
     }
 
     /// <summary>A carrot for the unicorn's mouth and an apple for the grass at its feet, pulled out of a strip of their own.</summary>
     private static void AddTreats(Node scene, Node list, ScrollView view)
     {
-        scene.AddSound("Munch", "kit/crunch");
         var strip = list.Add("Treats", "kit/tray", Orders.Button).At(TreatsPlace - list.Point);
         (strip.Picture.Size, strip.Picture.Border) = (StripSize, 0.45f);
 
@@ -88,38 +78,10 @@ public sealed class UnicornDecoratingLayout : Layout
         foreach (var (item, tag, y, up) in treats)
         {
             Sprite sprite = $"roleplay/{item}";
-            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Wide(0.9f).Tagged(tag).With(new Eaten(), new AboveTheLists(Lists));
+            var template = new Node("Templates").Add($"loose {item}", sprite, Orders.Tool).Wide(0.9f).Tagged(tag).With(new AboveTheLists(Lists));
             var card = strip.Add($"pick {item}", "kit/card.violet").Wide(1.05f).At(0, y).Touchable();
             card.With(new Drag_Item { srct = view, Template = template, down = true, up = up, left = true });
             card.Add("Picture", sprite).Wide(0.8f);
-        }
-    }
-
-    private static bool IsWanted(Node spot) => Input.Held && GameManager.Instance.Name == spot.Name && !spot.Picture.Enabled;
-
-    private static bool NoneWorn(Node spots)
-    {
-        for (var i = 0; i < spots.Children.Count; i++)
-        {
-            if (spots.Child(i).Picture.Enabled)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    /// <summary>A treat that the unicorn takes crunches, and the unicorn sparkles.</summary>
-    private sealed class Eaten : Component
-    {
-        protected override void OnDestroy()
-        {
-            if (Node.Point == Taken && TryFind("Munch") is { } munch)
-            {
-                munch.Speaker.Play();
-                vornel.hit(Find("reff"));
-            }
         }
     }
 }

@@ -5,6 +5,7 @@ public sealed class UnicornHorseMakingLayout : Layout
     private const float RubWidth = 2.3f;
     private const int MarkGroup = 1;
     private const int BalloonOrder = 40;
+    private const float LeftOfTheMoulds = -2.6f;
 
     /// <summary>The tint of a piece that is still to be made.</summary>
     private static readonly Color Awaited = "#ffffff90";
@@ -43,32 +44,21 @@ public sealed class UnicornHorseMakingLayout : Layout
             Colide3 = AddRubArea(moulds[3], "Colide3", 7, 6, new RayCastCount3()),
         });
         AddBowl(scene, moulds);
-        var balloon = AddBalloons(scene);
+        AddBalloons(scene);
         foreach (var mould in moulds)
         {
             mould.With(new Cue(() => !mould.Picture.Enabled, () => Unmould(mould)));
         }
 
-        // The second balloon comes down beside the picture and drifts in once the last mould is done too.
-        making.Node.With(
-            new Cue(() => !moulds[2].Picture.Enabled, () => UnicornHorseMaking.BringOn("Mould3", 0.13f, delay: 2)),
-            new Cue(() => !moulds[3].Picture.Enabled, () => balloon.MoveX(0.4f, 1.2f, delay: 2)));
+        making.Node.With(new Cue(() => !moulds[2].Picture.Enabled, () => UnicornHorseMaking.BringOn("Mould3", 0.13f, delay: 2)));
         scene.AddHand("hand").Animated(new(1.2f, (hand, t) => hand.Point = new Vector2(0, -0.7f) + (Turns.Direction(360 * t) * 0.6f), Loops: true), running: true);
-        AddPreview(scene, scene.AddNext("next", making.Next, y: 0));
+        scene.AddNext("next", making.Next, y: 0);
+        AddPreview(scene);
     }
 
-    // The unicorn to be made, faint while its pieces are made in their slots above, and whole once "next" comes.
-    private static void AddPreview(Node scene, Node next)
-    {
-        var frame = scene.Add("Preview", "horse/portrait").At(-3.35f, -1.35f).Scaled(0.82f);
-        var unicorn = frame.AddUnicorn("Outline").At(0.1f, 0).Scaled(0.46f);
-        unicorn.Opacity = 0.45f;
-        frame.With(new Cue(() => next.Point.X < Table.Wings - 1, () =>
-        {
-            unicorn.Opacity = 1;
-            frame.PunchScale(0.15f, 0.6f, vibrato: 4);
-        }));
-    }
+    // The unicorn to be made, faint, beside the slots in which its pieces are made.
+    private static void AddPreview(Node scene) =>
+        scene.Add("Preview", "horse/portrait").At(-3.35f, -1.35f).Scaled(0.82f).AddUnicorn("Outline").At(0.1f, 0).Scaled(0.46f).Opacity = 0.45f;
 
     private static void AddPanels(Node scene)
     {
@@ -105,7 +95,7 @@ public sealed class UnicornHorseMakingLayout : Layout
 
     private static Node AddRubArea(Node mould, string name, int across, int down, RubCounter counter)
     {
-        var area = mould.Add(name).Inactive().Sounding("kit/rub").With(counter, new RubSound());
+        var area = mould.Add(name).Inactive().With(counter);
         var cell = new Vector2(RubWidth / across, RubWidth / down);
         for (var i = 0; i < across * down; i++)
         {
@@ -124,8 +114,7 @@ public sealed class UnicornHorseMakingLayout : Layout
         bowl.Add("Slime", "kit/slime.violet").Wide(1.9f).Picture.Masking = Masking.Inside;
     }
 
-    /// <returns>The second balloon.</returns>
-    private static Node AddBalloons(Node scene)
+    private static void AddBalloons(Node scene)
     {
         Node AddBalloon(string name, string palette, Balloon balloon, float x) =>
             scene.Add(name, $"horse/balloon.{palette}", BalloonOrder).At(x, 7, -1).Touchable(2, 2.3f).Sounding("kit/pop").With(balloon);
@@ -136,8 +125,9 @@ public sealed class UnicornHorseMakingLayout : Layout
             node.Add("Picture", $"horse/{piece}.coat").Turned(turn).Scaled(scale);
         }
 
-        var (first, second, third) = (AddBalloon("Ballon", "yellow", new BalonPop(), 1.75f), AddBalloon("Ballon1", "green", new BalonPop1(), Table.Wings),
-            AddBalloon("Ballon2", "pink", new BalonPop2(), 0.4f));
+        // The later two come down on the left, clear of the last mould, which is rubbed in the middle meanwhile.
+        var (first, second, third) = (AddBalloon("Ballon", "yellow", new BalonPop(), 1.75f), AddBalloon("Ballon1", "green", new BalonPop1(), LeftOfTheMoulds),
+            AddBalloon("Ballon2", "pink", new BalonPop2(), LeftOfTheMoulds));
         AddPiece(first, "Foot1", "legs", new(0.35f, 0), 0.53f, turn: 0);
         AddPiece(first, "Foot2", "legs", new(-0.35f, 0), 0.53f, turn: 0);
         first.Child("Foot1/Picture").At(0.08f, 0.12f);
@@ -162,18 +152,5 @@ public sealed class UnicornHorseMakingLayout : Layout
             scene.With(new Cue(() => holder.Children.Count > 1, () => shape.Active = false));
             shape.Tinted(Awaited);
         }
-
-        return second;
-    }
-
-    private sealed class RubSound : Component
-    {
-        protected override void OnStep()
-        {
-            Node.Speaker.PlayIfSilent();
-            Node.Speaker.Volume = Math.Clamp(Node.Speaker.Volume + (Input.Touches is [{ Phase: TouchPhase.Moved }, ..] ? 0.3f : -0.15f), 0, 1);
-        }
-
-        protected override void OnCreate() => Node.Speaker.Volume = 0;
     }
 }

@@ -33,8 +33,7 @@ public sealed class PopPipingLayout : Layout
         }
 
         scene.Add("Nozzle", "pop/pipe").At(PipeX, 8);
-        var pipe = scene.Add("PipeIn", "pop/pipe-0", 1).At(PipeX, -1.4f).Off<Picture>().Sounding("kit/squeeze");
-        pipe.With(new Box(), new Button(piping.PipePress + (Action)pipe.Speaker.Play) { Gives = false, Enabled = false });
+        scene.Add("PipeIn", "pop/pipe-0", 1).At(PipeX, -1.4f).Off<Picture>().With(new Box(), new Button(piping.PipePress) { Gives = false, Enabled = false });
         scene.AddHand("hand").At(PipeX + 0.3f, 0.1f);
         var band = scene.Add("plastic-rubber", "pop/band", Orders.Tool).At(FarOut, 0).Touchable(1.6f, 1.4f);
         band.OnClick(() => piping.Run(piping.Rubber())).With(new Rubbersound());

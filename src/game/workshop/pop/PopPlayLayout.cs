@@ -7,10 +7,9 @@ public sealed class PopPlayLayout : Layout
     public override void Build(Node scene)
     {
         scene.AddBackdrop("kit/playroom.sky");
-        scene.AddPraise();
         scene.AddJellyPen(floor: -2.6f);
-        var box = scene.Add("ToyBox", "pop/toy-box", Orders.Tool + 1).At(3.3f, -1.65f);
-        var opening = box.Add("Opening").With(new Box(0.8f, 0.8f) { IsFlat = true, IsTrigger = true }, new Jellycol(), new Cheer());
+        scene.Add("ToyBox", "pop/toy-box", Orders.Tool + 1).At(3.3f, -1.65f)
+            .Add("Opening").With(new Box(0.8f, 0.8f) { IsFlat = true, IsTrigger = true }, new Jellycol());
 
         var template = new Node("Templates").AddJelly("Jelly", "pop/jelly", 2.5f).At(-1.6f, 1.6f);
         template.Add("JelloEye", "pop/eyes-0").Scaled(0.64f);
@@ -21,16 +20,5 @@ public sealed class PopPlayLayout : Layout
         scene.AddHome(() => main.Btn(1));
         scene.AddButton("again", "kit/button-again", () => main.Btn(3)).At(4.22f, 2.64f).Scaled(0.88f).With(new Overlay());
         scene.AddButton("rate", "kit/button-rate", () => main.Btn(2)).At(3.2f, 2.64f).Scaled(0.88f).With(new Overlay()).Active = Browser.HasStorePage;
-    }
-
-    private sealed class Cheer : Component
-    {
-        protected override void OnTriggerEnter(Collider other)
-        {
-            vornel.hit(Node);
-            vornel.particles_3();
-            Praise.RandomVoice();
-            Node.Parent!.PunchScale(0.12f, 0.5f, vibrato: 6);
-        }
     }
 }

@@ -25,18 +25,12 @@ public sealed class PopSlimeLayout : Layout
             PopJump = [.. bowls.Select((bowl, i) => scene.Add($"Pop{i}", $"pop/pop.{Palettes[i]}", Orders.Tool + 1).At(bowl.Point).Inactive())],
         });
 
-        var big = AddBigBowl(scene, bottles: [.. bowls.Select((bowl, index) => AddBottle(scene, index, bowl))]);
+        AddBigBowl(scene, bottles: [.. bowls.Select((bowl, index) => AddBottle(scene, index, bowl))]);
         var hand = scene.Add("HandSlime").At(0, 9).With(new Box(0.9f, 2.6f, 0, -1.9f), new DragNew1(), new HandCol { Enabled = false });
         hand.Add("Hand", "kit/hand-open", Orders.Tool).At(0, -2.6f).Scaled(0.9f, 1);
 
         // The camera moves in at the end; the button keeps to the picture.
         scene.AddNext("next", pop.Next, y: 0.8f).With(new Overlay());
-
-        // The big bowl pours without a stream, so its bar follows the small bowl filling up.
-        var (layer, shown) = (big.Child("Layer"), 0f);
-        scene.AddBar("BowlPourBar", () => shown = layer.Picture.Enabled
-            ? Math.Clamp(bowls[Math.Min(pop.A, 3)].Child(0).LocalScale.X / 0.5f, 0.01f, 0.99f)
-            : shown > 0 ? 1 : 0);
     }
 
     private static Node AddSmallBowl(Node scene, int index, Action kneaded)
@@ -46,7 +40,6 @@ public sealed class PopSlimeLayout : Layout
         bowl.AddLayer("Slime", "borax/base-slime", 3.3f);
         bowl.AddMixture($"{colour}Ani", $"kit/slime.{palette}", kneaded, 1.85f, KneadSeconds).Off<Picture>();
         bowl.AddLayer($"{colour}I", $"kit/splat.{palette}", 1.15f);
-        scene.AddBar($"{colour} bar", bowl.Child(1).Animation).At((BowlX[index] * 1.07f) + 0.43f, -2.8f).Scaled(0.45f, 0.7f);
         return bowl;
     }
 
