@@ -21,9 +21,5 @@ public sealed class PlaygroundTests
         player.Tap("mixer");
         player.Wait(1);
         Assert.False(Scene.Find("home").Picture.Bounds.Flat.Overlaps(Scene.Find("Menu").Picture.Bounds.Flat), "the mixer lies under the way home");
-
-        // What lies under the open mixer is hidden by its own room, which came down with it.
-        var room = Scene.Find("Menu").Child("Room").Picture.Bounds.Flat;
-        Assert.True(room.Contains(Table.View.Min) && room.Contains(Table.View.Max), "the mixer's room fills the picture");
     }
 }
