@@ -11,7 +11,13 @@ public sealed class PictureTests
         using var player = Play.At("Playground");
         player.Tap("mixer");
         player.Wait(0.5f);
-        Assert.All((string[])["mixer", "room", "Controls"], name => Assert.Equal(0, Scene.Find(name).Opacity));
+        var room = Scene.Find("Menu").Child("Room").Picture;
+        Assert.True(room.Bounds.Flat.Contains(Table.View.Min) && room.Bounds.Flat.Contains(Table.View.Max), "the mixer's room fills the picture");
+        Assert.All((string[])["mixer", "room", "next-toy", "fold"], name =>
+        {
+            Assert.False(Player.CanTouch(name));
+            Assert.True(Scene.Find(name).Picture.Order < room.Order, $"{name} is drawn over the mixer's room");
+        });
         Assert.True(Player.CanTouch("home"));
         player.Tap("done");
         player.Wait(0.5f);

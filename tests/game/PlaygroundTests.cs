@@ -15,14 +15,6 @@ public sealed class PlaygroundTests
     }
 
     [Fact]
-    public void TheSoapShowsTheStrokeThatCuts()
-    {
-        using var player = Play.At("Playground");
-        player.Tap("mode-soap");
-        player.Until(() => Scene.Find("StrokeHint").Picture.Alpha > 0.5f, "the stroke over the soap");
-    }
-
-    [Fact]
     public void TheOpenMixerLeavesTheWayHomeClear()
     {
         using var player = Play.At("Playground");

@@ -142,6 +142,24 @@ public sealed class SoapTests
         Assert.All(passed, cell => Assert.False(cell.Get<Body>().Kinematic));
     }
 
+    // A cell knocked loose jumps straight up; one that falls back onto the soap below is gone all the same, or its layer
+    // would never end.
+    [Fact]
+    public void ACutCellJumpsStraightUpAndIsSoonGone()
+    {
+        using var player = Play.At("SampleScene");
+        player.Until(() => Scene.TryFind<Cutter>() is { canCut: true }, "the soap");
+        var cells = Scene.Find<Cutter>().finalPartsParent.Children.ToList();
+        player.PressScreen(new(600, 700));
+        player.MoveScreen(new(600, 300), seconds: 0.07f);
+        var loose = cells.Where(cell => !cell.Get<Body>().Kinematic).ToList();
+        Assert.NotEmpty(loose);
+        Assert.All(loose, cell => Assert.True(cell.Get<Body>().Velocity is { X: 0, Z: 0, Y: > 0 }, $"{cell.Get<Body>().Velocity}"));
+        player.Release();
+        player.Wait(1.3f);
+        Assert.All(loose, cell => Assert.False(cell.IsLive));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(0, true)]

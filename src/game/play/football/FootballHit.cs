@@ -21,10 +21,6 @@ public sealed class FootballHit : Component
         Body.Drop(Node).AddImpulse(new(8 * needle.Position.X, Dice.Roll(9, 13), -30));
         needle.Get<StagedTween>().Pause();
         Find("Footballcontain").Child(0).Get<StagedTween>().Play();
-        After(MissSeconds, () =>
-        {
-            Find("Fail").Speaker.PlayIfSilent();
-            Find<FootballScene>().EndKick(Node, ballStays: 0.5f);
-        });
+        After(MissSeconds, () => Find<FootballScene>().EndKick(Node, ballStays: 0.5f));
     }
 }

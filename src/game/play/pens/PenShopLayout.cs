@@ -104,9 +104,8 @@ public sealed class PenShopLayout : Layout
             var tag = pen.Add("Lock", "kit/pill.yellow").At(0, -0.66f).Scaled(0.46f);
             tag.Add("Padlock", "kit/lock").At(-0.85f, 0.15f);
             tag.AddLabel("Price", $"{Prices[index]}", 0.5f, width: 1.4f).At(0.35f, 0.03f);
-            return pen.Sounding("kit/click-3").OnClick(() =>
+            return pen.OnClick(() =>
             {
-                pen.Speaker.Play();
                 shop.ChangeChrac(index);
                 shop.UnlookPen(index);
                 shop.CheckChracter();

@@ -10,6 +10,8 @@ public sealed class PlaygroundLayout : Layout
 
     private static readonly Vector2 MenuOpen = new(0.2f, -0.32f);
 
+    private static readonly Color MenuRoom = "#c4b2ef";
+
     private static readonly string[] Ambience = ["Rain", "Waves", "Wind", "Birds", "Fire", "Brook", "Crickets", "Chimes"];
     private static readonly string[] Modes = ["slime", "shapes", "soap", "bubbles", "wrap"];
 
@@ -43,17 +45,8 @@ public sealed class PlaygroundLayout : Layout
             mode.AddButton("next-toy", "kit/button-next", game.NextGame).Scaled(0.88f).With(new Overlay()).Point = new(4.22f, 2.64f);
         }
 
-        var mixer = scene.AddButton("mixer", "kit/button-music-on", game.ShowMenu).At(3.25f, 2.64f).Scaled(0.88f).With(new Overlay());
-        var room = scene.AddButton("room", "playground/button-room", game.FullscreenButton).At(2.28f, 2.64f).Scaled(0.88f).With(new Overlay());
-
-        // The open mixer covers the whole game: nothing of it peeks out round the panel but the way home.
-        Node[] underTheMenu = [controls, mixer, room, .. scene.Family().Where(node => node.Name == "next-toy")];
-        scene.Add("MenuCover").With(new FadedWhile(() => GameController.gameState == GameController.GameState.MENU, underTheMenu));
-
-        // Round the open mixer the toy is dimmed, so that what peeks out does not seem to be part of it.
-        var veil = scene.Add("MenuVeil", "kit/white", MenuOrder - 1).Tinted("#47307aa8");
-        (veil.Picture.Size, veil.Opacity) = (Table.View.Size, 0);
-        veil.With(new FadedWhile(() => GameController.gameState != GameController.GameState.MENU, veil));
+        scene.AddButton("mixer", "kit/button-music-on", game.ShowMenu).At(3.25f, 2.64f).Scaled(0.88f).With(new Overlay());
+        scene.AddButton("room", "playground/button-room", game.FullscreenButton).At(2.28f, 2.64f).Scaled(0.88f).With(new Overlay());
         FillTheBottom(bottom, game);
         var raycaster = scene.Add("Raycaster").Attach(new Raycaster
         {
@@ -103,6 +96,10 @@ public sealed class PlaygroundLayout : Layout
     private static Slider FillTheMenu(Node scene, Node menu, GameController game)
     {
         (menu.At(0, 8).Scaled(MenuScale).Picture.Size, menu.Picture.Border) = (new(8.5f, 5.8f), 0.8f);
+
+        // The mixer's own room comes down with it and hides the toy, its buttons and its hints; only the way home stays above.
+        var room = menu.Add("Room", "soap/tiles", MenuOrder - 1).At(-MenuOpen / MenuScale).Tinted(MenuRoom);
+        room.Picture.Size = Table.View.Size * 1.05f / MenuScale;
         var mixer = scene.Add("AmbientManager").Attach(new AmbientManager
         {
             clips = [.. Ambience.Select(name => (Sound)$"sounds/{name.ToLowerInvariant()}")],

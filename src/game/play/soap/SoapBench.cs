@@ -61,7 +61,6 @@ public static class SoapBench
             Soaps = [.. Soaps.Select((_, index) => Template(index))],
             itemFoundSound = sounds.AddSound("ItemFound", "kit/fanfare").Speaker,
         });
-        AddHint(parent, soap.Node);
         return (soap, background, models);
     }
 
@@ -99,25 +98,5 @@ public static class SoapBench
             toReveal = treasure,
         });
         return root;
-    }
-
-    /// <summary>A hand that strokes down the soap, from the far side towards the player, which is the stroke that cuts.</summary>
-    public static Clip Stroke => new(StrokeSeconds, (hand, t) => StrokeAt(hand, t, 1), Loops: true);
-
-    private const float StrokeSeconds = 1.6f;
-
-    private static void StrokeAt(Node hand, float t, float shown) =>
-        (hand.Point, hand.Picture.Alpha) = (new(0.2f, float.Lerp(1.8f, -1.3f, Ease.InOutSine.At(t))), shown * Math.Min(1, 4 * Clips.Swell(t)));
-
-    // The stroke comes back whenever the player has rested for a while with soap still to cut.
-    private static void AddHint(Node parent, Node holder)
-    {
-        var rested = 1f;
-        parent.Add("StrokeHint", "kit/hand-point", Orders.Hint).Scaled(0.6f).Turned(20).With(new Overlay()).Animated(new(StrokeSeconds, (hand, t) =>
-        {
-            rested = Input.Held ? 0 : rested + Clock.Delta;
-            var waits = holder.Children.Count > 0 && holder.Child(0).Child(1).Get<Cutter>().canCut && Pointer.Pick(Rect.Screen.Centre) is null;
-            StrokeAt(hand, t, waits && rested > 2 ? 1 : 0);
-        }, Loops: true), running: true);
     }
 }

@@ -1,12 +1,15 @@
 namespace Gloop.Game;
 
-/// <summary>A cell of soap. Once the knife has knocked it loose it tumbles off towards the player.</summary>
+/// <summary>A cell of soap. Once the knife has knocked it loose it jumps up and falls away.</summary>
 public sealed class SoapCell : Component
 {
     /// <summary>Leaves a groove between neighbours.</summary>
     private const float Shrink = 0.94f;
 
-    /// <summary>By then it is out of sight, unless it has come to rest where it would keep its layer from ending.</summary>
+    /// <summary>
+    /// By then it has jumped and fallen; one that has come to rest on the soap below, and not in the catch zone, would
+    /// otherwise keep its layer from ending.
+    /// </summary>
     private const float MostSeconds = 1.2f;
 
     private bool loose;
@@ -23,11 +26,9 @@ public sealed class SoapCell : Component
 
     protected override void OnStep()
     {
-        if (!loose && Node.Get<Body>() is { Kinematic: false } body)
+        if (!loose && Node.Get<Body>() is { Kinematic: false })
         {
             loose = true;
-            body.Velocity += new Vector3(Dice.Between(-3, 3), 0, Dice.Between(-12, -7));
-            body.Spin = new(Dice.Between(-700, -200), Dice.Between(-300, 300), Dice.Between(-300, 300));
             Node.Destroy(MostSeconds);
         }
     }

@@ -16,9 +16,8 @@ public sealed class MatchingToyLayout : Layout
         foreach (var (index, animal) in Animals.Index())
         {
             var place = places.Add(animal, $"sounds/{animal}").Wide(1.7f).At(0.3f + (((index % 3) - 1) * 1.9f), 1.85f - (index / 3 * 1.7f));
-            place.Tinted("#2a103a55").Trigger(0.6f, 0.6f).With(new CollectionCollision(), new Speaker($"sounds/{animal}"));
-            var item = items.Add(animal, $"sounds/{animal}", Orders.Tool).Wide(1.4f).At((ItemOrder[index] - 2.5f) * 1.52f, -2).Touchable().With(new Drag());
-            place.With(new Cue(() => !item.Exists, place.Speaker.Play));
+            place.Tinted("#2a103a55").Trigger(0.6f, 0.6f).With(new CollectionCollision());
+            items.Add(animal, $"sounds/{animal}", Orders.Tool).Wide(1.4f).At((ItemOrder[index] - 2.5f) * 1.52f, -2).Touchable().With(new Drag());
         }
 
         var hand = scene.Add("Hand", "kit/hand-point", Orders.Hint).Scaled(0.6f).Turned(20);
@@ -28,7 +27,7 @@ public sealed class MatchingToyLayout : Layout
 
     private static void ShowTheWay(Node hand, Node items, Node places, float t)
     {
-        hand.Picture.Alpha = Input.Held || items.Children.Count == 0 ? 0 : Math.Min(1, 4 * Clips.Swell(t));
+        hand.Picture.Alpha = Math.Min(1, 4 * Clips.Swell(t));
         if (items.Children.Count > 0)
         {
             var item = items.Child(0);

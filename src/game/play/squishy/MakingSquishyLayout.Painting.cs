@@ -41,8 +41,7 @@ public sealed partial class MakingSquishyLayout
             }
         }
 
-        var brush = tabs.Add("Brush", "squishy/brush").At(0.1f, -2.45f);
-        brush.With(new PaintBrush { Tip = brush.Add("Tip", "squishy/brush-paint").Picture });
+        tabs.Add("Brush", "squishy/brush").At(0.1f, -2.45f);
         var done = AddCornerButton(side, "done", "kit/button-tick", main.NextDelay).At(NextPlace);
         done.Button.Clicked += () => shelf.Repaint(main.SaveObj);
         main.Panel = [tabs, toys, paints];
@@ -51,7 +50,7 @@ public sealed partial class MakingSquishyLayout
         main.Hands =
         [
             AddHand(side, "Hand0", new(-3.85f, 1.3f), 50), AddHand(side, "Hand1", NextPlace + new Vector2(-0.3f, 0.2f), 235),
-            AddHand(side, "Hand2", new(3.4f, 1.85f), -50), AddHand(side, "Hand3", new(0.75f, -0.35f), 30).With(new HidesOnPress()),
+            AddHand(side, "Hand2", new(3.4f, 1.85f), -50), AddHand(side, "Hand3", new(0.75f, -0.35f), 30),
         ];
     }
 
@@ -112,11 +111,5 @@ public sealed partial class MakingSquishyLayout
                 part.Get<MeshView>().Enabled = drawn;
             }
         }
-    }
-
-    /// <summary>The hand on the model has said its piece once the model is pressed.</summary>
-    private sealed class HidesOnPress : Component
-    {
-        protected override void OnStep() => Node.Active = !(Input.Pressed && Pointer.Pressed?.Layer == SquishyLayer);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class MakingSquishyLayout
         var prizes = AddPrizes(scene, prizeView, main, edit);
         main.ShareBtn = AddCornerButton(side, "gift", "squishy/button-gift", () =>
         {
-            (prizeView.Active, main.Hands[3].Active) = (true, false);
+            prizeView.Active = true;
             prizes.ClickToys();
             prizes.callMetod();
             prizes.Offer(true);
@@ -49,8 +49,7 @@ public sealed partial class MakingSquishyLayout
             Main = picture.Picture,
             PreObj = [.. PrizeDesigns.All.Select(design => holder.Add(design.Name).At(0, -MouthDepth).Scaled(PrizeScale).Inactive().Tagged("Tag2")
                 .With(new Box(PrizeBox.X / PrizeScale, PrizeBox.Y * 2 / PrizeScale) { TakesPointer = false })
-                .With(new ModelOnShow(design), new Spin { speed = 40 }, new SwipingSystem { cube = holder })
-                .With(new Speaker("kit/cheer") { PlaysOnStart = true }))],
+                .With(new ModelOnShow(design), new Spin { speed = 40 }, new SwipingSystem { cube = holder }))],
             DeformObj = main.DeformObj,
             Editbtn = edit,
         });

@@ -107,7 +107,7 @@ public sealed partial class MakingSquishyLayout : Layout
             return card.Scaled(1.27f).OnClick(() => main.DirectPlay(toy));
         });
         var paint = AddWideButton(list, "paint", "pink", "squishy/palette", "Paint", main.ColorOpenBtn).At(-1.55f, -2.42f);
-        var pens = AddWideButton(list, "pens", "sky", "pens/icon", "Pens", () => Load("PenShop")).At(1.55f, -2.42f).Sounding("kit/click-2");
+        var pens = AddWideButton(list, "pens", "sky", "pens/icon", "Pens", () => Load("PenShop")).At(1.55f, -2.42f);
         var coins = list.AddCoinCounter("Savings");
         coins.Child(1).With(new ShowsTotal());
         main.colorEanb = [list.AddTitle("Squishy Maker"), plate, view.Node, paint, pens, coins];
