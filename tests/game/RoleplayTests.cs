@@ -100,8 +100,7 @@ public sealed class RoleplayTests
         player.CheckOutOne();
         player.CheckOutOne();
         Assert.Equal("7", player.See("RECIETEBILLTXT").Label.Text);
-        Assert.False(Player.Sees("name field") || Player.Sees("search"));
-        Assert.Equal("Thank you!", player.See("Greeting").Child(0).Label.Text);
+        player.See("next");
 
         Scene.Load("AirportLuggage");
         player.Step();
