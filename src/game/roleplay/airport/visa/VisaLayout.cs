@@ -23,6 +23,10 @@ public sealed class VisaLayout : Layout
         var keyboard = scene.AddKeyboard(TicketLayout.KeyboardPlace.X, TicketLayout.KeyboardPlace.Y, pitch: TicketLayout.KeyPitch);
         InputField[] entries = [AddEntry(fields, 0, keyboard), AddEntry(fields, 1, keyboard), AddEntry(fields, 2, keyboard)];
 
+        // The screen's own white over the hand scan, so that the fields come on a clear page. It follows them, after the three.
+        var page = fields.Add("Page", "kit/white", Desks.ScreenOrder).At(0.6f, 0).Tinted("#f4fcff");
+        page.Picture.Size = new(2.4f, 2.7f);
+
         var passport = scene.Add("Passport", "airport/passport-mia", Desks.ScreenOrder).At(PassportPlace).Scaled(PassportScale).Inactive();
         passport.Trigger(1.3f, 1.5f, VisaPlace.X).With(new VisaStampDetection());
         passport.Add("Visa", "airport/stamp-france").At(VisaPlace).Turned(-10).Off<Picture>();
@@ -109,7 +113,7 @@ public sealed class VisaLayout : Layout
             screen.AddMark($"Mark{entry}").At(1.52f, RowY(entry)).Scaled(0.6f);
         }
 
-        return screen.With(new ShownWhile(scan, () => !screen.Child(3).Active));
+        return screen;
     }
 
     private static Node AddCamera(Node scene, Node faceDisplay)
