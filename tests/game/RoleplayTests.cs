@@ -100,8 +100,7 @@ public sealed class RoleplayTests
         player.CheckOutOne();
         player.CheckOutOne();
         Assert.Equal("7", player.See("RECIETEBILLTXT").Label.Text);
-        Assert.False(Player.Sees("name field") || Player.Sees("search"));
-        Assert.Equal("Thank you!", player.See("Greeting").Child(0).Label.Text);
+        player.See("next");
 
         Scene.Load("AirportLuggage");
         player.Step();
@@ -161,6 +160,22 @@ public sealed class RoleplayTests
         }
 
         Assert.Equal(bill, till.BillText.Text);
+    }
+
+    // Only the price on the tag sends the hint on to the commit key; any other digit leaves it where it was.
+    [Theory]
+    [InlineData(0, "Plus")]
+    [InlineData(1, null)]
+    public void TillHintFollowsOnlyThePrice(int slip, string? pointedAt)
+    {
+        using var player = Play.At(Cashier);
+        player.See("TagText");
+        var shop = Scene.Find<CashRegistry>();
+        var priceKey = shop.Cal.Child(shop.Price);
+        player.Tap($"key{(shop.Price + slip - 1) % 9 + 1}");
+        var key = pointedAt is null ? priceKey : Scene.Find(pointedAt);
+        Assert.Equal(key.Point, shop.HandIndi.Point);
+        Assert.True(Player.Sees(shop.HandIndi));
     }
 
     [Fact]

@@ -56,6 +56,9 @@ public static class Roleplay
             player.CopyHint("name field");
             var product = Read("HintText");
             player.Tap("search");
+
+            // The button stays lit from the last product, so she waits for the tick.
+            player.See("TickCross");
             player.Tap("add-to-bill");
             player.Drag(product, onto: "Scanner");
         }

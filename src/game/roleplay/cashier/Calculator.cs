@@ -75,7 +75,10 @@ public sealed class Calculator : Component
             CalScreen.Text = AppendValues += Select switch { PointKey => ".", ZeroKey => "0", _ => TemFloat };
         }
 
-        Shop.PointAt(Select == Shop.Price ? plus : Find("Clear"));
+        if (Select == Shop.Price)
+        {
+            Shop.PointAt(plus);
+        }
     }
 
     public void Clearall()

@@ -27,7 +27,7 @@ public sealed class CashierLayout : Layout
         scene.AddBelt("Belt").At(2.05f, -1.7f);
         var pack = scene.Add("Pack", "roleplay/bag", Orders.Tool + 1).At(6, -1.9f).Trigger(1.3f, 1.6f).With(new packCollide());
         // The receipt that the customer takes shows the bill as it stood when it was printed.
-        var receipt = Template("Receipt", "roleplay/receipt", 9).At(-1.9f, 1.5f).Scaled(1, 0).With(new Speaker("kit/paper") { PlaysOnStart = true });
+        var receipt = Template("Receipt", "roleplay/receipt", 9).At(-1.9f, 1.5f).Scaled(1, 0);
         var printedBill = receipt.AddLabel("Bill", "Bill : 0", 0.21f, Color.Ink, width: 1.05f, order: 9).At(0, 0.36f).Label;
         var till = AddTill(scene, printedBill);
         AddTray(scene, till);
@@ -37,7 +37,7 @@ public sealed class CashierLayout : Layout
         var price = scene.AddLabel("TagText", "", 0.42f, Color.Ink, order: Desks.ScreenOrder).At(BeltEnd.X, -0.33f).Off<Label>().Label;
         var hint = scene.Add("HandIndi", "roleplay/ring", Orders.Hint).Off<Picture>().Animated(Clips.Pulse(0.42f, 0.12f), running: true);
         hint.Add("Hand", "kit/hand-point").At(0.45f, -0.3f).Turned(60).Scaled(1.2f).Off<Picture>();
-        var wallet = scene.Add("Wallet", "cashier/wallet", 2).At(0.7f, 0.1f).With(new Speaker("kit/paper") { PlaysOnStart = true }).Inactive();
+        var wallet = scene.Add("Wallet", "cashier/wallet", 2).At(0.7f, 0.1f).Inactive();
         wallet.Add("Bubble", "cashier/price-tag").At(-0.7f, 0.93f).Scaled(1.5f, 0.8f);
         var shop = scene.Add("Shop").With(new ShownWhile(tag, () => price.Enabled)).Attach(new CashRegistry
         {

@@ -27,7 +27,6 @@ public static class Desks
         public (Node Ring, Node Next) AddWayOn(Action next)
         {
             var ring = node.Add("Indicator", "roleplay/ring", Orders.Button - 1).At(4.05f, -2.4f).Animated(Clips.Pulse(0.6f), running: true);
-            ring.With(new Speaker("kit/fanfare") { PlaysOnStart = true }).Add("Twinkles").With(Sparks(onStart: true));
             return (ring.Inactive(), node.AddNext("next", next).At(4.05f, -2.4f).Inactive());
         }
 
@@ -50,8 +49,8 @@ public static class Desks
                 .Attach(new InputField { Label = label, Caret = caret, StartsWithCapital = capital, Content = content, Keyboard = keyboard });
         }
 
-        /// <summary>Something to carry, which sounds as it is picked up.</summary>
-        public Node Carried(float size) => node.Touchable(size, size).Sounding("kit/pop").With(new PickUpSound());
+        /// <summary>Something to carry, with a box a finger finds easily.</summary>
+        public Node Carried(float size) => node.Touchable(size, size);
 
         /// <summary>Swells to a scale again and again.</summary>
         public void Throb(float scale) => node.ScaleTo(scale, scale, 0.4f, Ease.Linear).Loop(Tween.Forever);
@@ -70,14 +69,10 @@ public static class Desks
             node.ScaleTo(scale, scale, 3, Ease.Linear);
         }
 
-        /// <summary>Puts the tick or the cross on a mark, with its sound.</summary>
-        public void SetVerdict(Sprite[] tickAndCross, bool right)
-        {
-            node.Picture.Sprite = tickAndCross[right ? 0 : 1];
-            node.Speaker.PlayOnce(right ? "kit/ding" : "kit/wrong");
-        }
+        /// <summary>Puts the tick or the cross on a mark.</summary>
+        public void SetVerdict(Sprite[] tickAndCross, bool right) => node.Picture.Sprite = tickAndCross[right ? 0 : 1];
 
-        public Node AddMark(string name) => node.Add(name, "kit/tick", ScreenOrder + 1).With(new Speaker()).Off<Picture>();
+        public Node AddMark(string name) => node.Add(name, "kit/tick", ScreenOrder + 1).Off<Picture>();
 
         /// <summary>Draws its picture larger by as much as its scale will make it smaller.</summary>
         public Node DrawnForScale(float scale) => node.Then(it => it.Picture.Size = it.Picture.Sprite!.Size / scale);
@@ -95,11 +90,6 @@ public static class Desks
         Drag = 3,
         Spin = 200,
     };
-
-    private sealed class PickUpSound : Component
-    {
-        protected override void OnPress() => Node.Speaker.Play();
-    }
 
     private sealed class KeyClicks : Component
     {

@@ -37,8 +37,7 @@ public sealed record Traveller(string Name, string Colour, string Passport, stri
         legs.Add("Far leg", Own("roleplay/leg"), 0).At(-0.21f, -0.58f);
         legs.Add("Near leg", Own("roleplay/leg"), 0).At(0.23f, -0.58f);
         body.Add("Arm", Own("roleplay/arm")).At(-0.88f, 0.64f).Scaled(Enlarged);
-        var steps = body.Attach(new Speaker("kit/tick") { Volume = 0.4f, Pitch = 0.6f });
-        return body.Animated(new Clip(0.7f, Stride, Loops: true).On(0.25f, steps.Play).On(0.75f, steps.Play)).With(new StandsWhenStopped());
+        return body.Animated(new Clip(0.7f, Stride, Loops: true)).With(new StandsWhenStopped());
     }
 
     private static void Stride(Node body, float t)

@@ -23,7 +23,6 @@ public sealed class CashRItemDetection : Component
             return;
         }
 
-        Node.Speaker.Play();
         other.Node.Remove<Drag>();
         other.Node.Position = InTheBag;
         SearchField.Active = true;

@@ -35,8 +35,6 @@ public sealed class CheckoutLayout : Layout
         field.Node.At(-0.38f, 0.02f);
         panel.AddButton("search", "supermarket/button-search", () => till.SearchOk(), Desks.ScreenOrder).At(0.98f, 0.02f);
         var add = desk.AddButton("add-to-bill", "supermarket/button-add", () => till.AddTobill(), Desks.ScreenOrder).At(0, -1.25f).Off<Button>();
-        // The hand taps the button's lower edge, under its words.
-        desk.With(new ShownWhile(add.Inactive(), () => till.AfterShopText.Text != ""));
 
         var (ring, next) = room.AddWayOn(() => till.NextClick());
         var scanner = AddScanner(room).With(new CashRItemDetection { SearchField = panel, Indicator = ring, NextBt = next });
@@ -65,7 +63,7 @@ public sealed class CheckoutLayout : Layout
         till.HintText.Node.Parent!.Scaled(0.88f);
         field.EditingBegan += till.inputfieldclicked;
         field.EditingEnded += () => SearchOnEnter(till, field);
-        AddGreeting(screen, desk, bill, till);
+        AddGreeting(screen, desk);
         // Short, so that the search desk and its hint are up as soon as the shopper is at the counter.
         stand.Animated(new Clip(IntroSeconds).On(0, till.FstMove).On(0.3f, till.secondmove).AtEnd(till.Chaaracmove), running: true);
     }
@@ -78,21 +76,13 @@ public sealed class CheckoutLayout : Layout
         }
     }
 
-    /// <summary>Fills the screen while the cashier comes, and the search desk's half once all four are on the bill and nothing is left to find.</summary>
-    private static void AddGreeting(Node screen, Node desk, Node bill, CashRegM till)
+    /// <summary>Fills the screen while the cashier comes, until the search desk and the bill are up.</summary>
+    private static void AddGreeting(Node screen, Node desk)
     {
         var greeting = screen.Add("Greeting", "supermarket/screen-trolley").At(0, 0.25f).Inactive();
         var words = greeting.AddLabel("Words", "Hello!", 0.38f, "#6d49c9", width: 2.2f).At(0, -1.05f).Label;
         words.Edge = null;
-        var allOnTheBill = false;
-        screen.With(
-            new Cue(() => till.TotalShoppingBill > 0, () =>
-            {
-                (allOnTheBill, words.Text) = (true, "Thank you!");
-                greeting.At(DeskX, 0.25f);
-            }),
-            new ShownWhile(desk, () => bill.Active && !(allOnTheBill && till.AfterShopText.Text == "")),
-            new ShownWhile(greeting, () => !desk.Active));
+        screen.With(new ShownWhile(greeting, () => !desk.Active));
     }
 
     private static Node AddProduct(Node room, string name, Node scanner)
@@ -133,7 +123,7 @@ public sealed class CheckoutLayout : Layout
     private static Node AddScanner(Node room)
     {
         var station = room.Add("Station").At(-1.95f, -1.95f);
-        var scanner = station.Add("Scanner", "supermarket/scanner", Desks.CounterOrder).Trigger(1, 1.5f).Sounding("kit/beep");
+        var scanner = station.Add("Scanner", "supermarket/scanner", Desks.CounterOrder).Trigger(1, 1.5f);
         station.Add("Lamp", "kit/dot", Desks.CounterOrder).At(0.62f, 0.12f).Scaled(0.55f).Tinted("#35e06a").Inactive();
         station.Add("glitter4").With(Desks.Sparks());
         station.Add("CashRegIndi", "roleplay/ring", Desks.CounterOrder).Animated(Clips.Pulse(0.88f), running: true).Off<Picture>();

@@ -23,7 +23,7 @@ public sealed class SupermarketLayout : Layout
         widgets.AddButton("Back", "kit/button-back", () => shop.MoveBack()).At(-4.2f, -0.9f)
             .Off<Button>().Tinted(Color.White.WithAlpha(0.5f));
         var next = widgets.AddButton("next", "kit/button-tick", () => shop.NextClick()).At(4.05f, -2.4f).Scaled(1.1f).Inactive();
-        var done = walker.Add("WorkDone").With(Desks.Sparks(onStart: true), new Speaker("kit/fanfare") { PlaysOnStart = true }).Inactive();
+        var done = walker.Add("WorkDone").With(Desks.Sparks(onStart: true)).Inactive();
         cart.With(new ShopDetection { NextBt = next, WorkDonePt = done });
 
         shop = scene.Add("ShopManager").Attach(new ShoppingManager

@@ -23,7 +23,7 @@ public sealed class EntranceLayout : Layout
             DetectedLuggage = [.. Forbidden.Select(name => (Sprite)$"airport/{name}.xray")],
             ItemsShown = [.. Forbidden.Select(name => (Sprite)$"airport/{name}.packed")],
             OnBt = AddLuggageButton(scene, () => entrance),
-            Door1 = scene.Add("Door1", "airport/door", 2).At(1.35f, 1.03f).With(new Speaker("kit/woosh") { PlaysOnStart = true }),
+            Door1 = scene.Add("Door1", "airport/door", 2).At(1.35f, 1.03f),
             Door2 = scene.Add("Door2", "airport/door", 2).At(2.75f, 1.03f),
             CheckMachine = AddArch(scene),
             CheckingM = "airport/status-checking",
@@ -51,8 +51,8 @@ public sealed class EntranceLayout : Layout
 
     private static Node AddStatus(Node parent)
     {
-        var status = parent.Add("Status", "airport/status-checking", 6).With(new Speaker("kit/beep") { Volume = 0.5f }).Off<Picture>();
-        return status.Animated(new Clip(1, (it, t) => it.Picture.Alpha = 1 - (0.5f * Clips.Swell(t)), Loops: true).AtEnd(status.Speaker.Play));
+        var status = parent.Add("Status", "airport/status-checking", 6).Off<Picture>();
+        return status.Animated(new Clip(1, (it, t) => it.Picture.Alpha = 1 - (0.5f * Clips.Swell(t)), Loops: true));
     }
 
     private static Node AddArch(Node scene)

@@ -65,7 +65,7 @@ public sealed class EntranceManager : Component
 
     public void ReturnClear()
     {
-        ShowStatus(LCD.Child(0), ClearM, blinking: false, "kit/ding");
+        ShowStatus(LCD.Child(0), ClearM, blinking: false);
         for (var k = 1; k <= Suspects; k++)
         {
             LCD.Child(k).Picture.Enabled = false;
@@ -92,11 +92,8 @@ public sealed class EntranceManager : Component
         After(2, CharEntrance);
     }
 
-    private static void ShowStatus(Node status, Sprite sprite, bool blinking, Sound sound)
-    {
+    private static void ShowStatus(Node status, Sprite sprite, bool blinking) =>
         (status.Picture.Sprite, status.Picture.Enabled, status.Picture.Alpha, status.Animation.Enabled) = (sprite, true, 1, blinking);
-        status.Speaker.PlayOnce(sound);
-    }
 
     private static void StopBeam(Node machine, float length)
     {
@@ -114,7 +111,7 @@ public sealed class EntranceManager : Component
     {
         Walker.Animation.Enabled = false;
         CheckMachine.Child(1).ScaleY(1, 2, Ease.Linear).Loop(Tween.Forever);
-        ShowStatus(CheckMachine.Child(3), CheckingM, blinking: true, "kit/beep");
+        ShowStatus(CheckMachine.Child(3), CheckingM, blinking: true);
         After(6, CharcterChecked);
     }
 
@@ -122,21 +119,21 @@ public sealed class EntranceManager : Component
     {
         OnBt.Button.Enabled = true;
         OnBt.Throb(1.2f);
-        ShowStatus(CheckMachine.Child(3), ClearM, blinking: false, "kit/ding");
+        ShowStatus(CheckMachine.Child(3), ClearM, blinking: false);
         StopBeam(CheckMachine, 0);
     }
 
     private void LuggageScanning()
     {
         ScanMachine.Child(1).ScaleY(1.1f, 2, Ease.Linear).Loop(Tween.Forever);
-        ShowStatus(LCD.Child(0), CheckingM, blinking: true, "kit/beep");
+        ShowStatus(LCD.Child(0), CheckingM, blinking: true);
         After(6, FaultyLuggage);
     }
 
     private void FaultyLuggage()
     {
         StopBeam(ScanMachine, 1.1f);
-        ShowStatus(LCD.Child(0), DetectL, blinking: false, "kit/wrong");
+        ShowStatus(LCD.Child(0), DetectL, blinking: false);
         foreach (var (k, item) in LuggageRands.Index())
         {
             (LCD.Child(k + 1).Picture.Sprite, LCD.Child(k + 1).Picture.Enabled) = (DetectedLuggage[item], true);

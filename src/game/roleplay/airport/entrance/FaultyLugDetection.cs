@@ -13,7 +13,7 @@ public sealed class FaultyLugDetection : Component
         }
 
         FaultyCounter++;
-        Ingredient.TakeOver<Drag>(other.Node);
+        Ingredient.Retire<Drag>(other.Node);
         other.Node.Position = new(3.26f, -1.91f, 0);
         if (FaultyCounter == EntranceManager.Suspects)
         {

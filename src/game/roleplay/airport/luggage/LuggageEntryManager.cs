@@ -42,9 +42,6 @@ public sealed class LuggageEntryManager : Component
     /// <summary>Wide enough for any sum of three parts that fit the display.</summary>
     public long totalprice { get; private set; }
 
-    /// <summary>The sum as it is to be typed.</summary>
-    public string Sum { get; private set; } = "";
-
     /// <param name="a">1 to 10 for the digits 0 to 9, or <see cref="PlusKey"/>.</param>
     public void CalculatorBts(int a)
     {
@@ -112,7 +109,7 @@ public sealed class LuggageEntryManager : Component
         ShoppingPrice = CashRegM.instance?.TotalShoppingBill ?? 0;
         TicketPrice = Read(ticketDesk?.Amount[traveller] ?? Traveller.All[traveller].Fare)!.Value;
         int[] prices = [LuggagePrice, ShoppingPrice, TicketPrice];
-        (expected, Sum) = (prices.Sum(), string.Join('+', prices));
+        expected = prices.Sum();
         foreach (var (row, price) in prices.Index())
         {
             TextParent.Child(row).Label.Text = $"{price}";

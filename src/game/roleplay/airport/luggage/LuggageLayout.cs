@@ -50,11 +50,4 @@ public sealed class LuggageLayout : Layout
             NextBt = next,
         });
     }
-
-    // After a slip the total key is the way to a fresh display.
-    private static char NextSign(LuggageEntryManager desk)
-    {
-        var typed = desk.TotalClickChk ? "" : desk.CalculatorTxt.Text;
-        return typed.Length < desk.Sum.Length && desk.Sum.StartsWith(typed, StringComparison.Ordinal) ? desk.Sum[typed.Length] : '=';
-    }
 }

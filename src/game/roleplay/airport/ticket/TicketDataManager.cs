@@ -141,7 +141,6 @@ public sealed class TicketDataManager : Component
         TicketEntry.EndEditing();
         TicketEntry.Enabled = Ticket.Active = false;
         TicketRecipte.ScaleY(PrintedScale, 2, Ease.Linear).Then(NextActive);
-        TicketRecipte.Speaker.Play();
     }
 
     private void NextActive() => Indicator.Active = NextBt.Active = true;

@@ -34,12 +34,12 @@ public sealed class TicketLayout : Layout
         screen.With(new ShownWhile(hello, () => !prompt.Active));
 
         var ticket = scene.Add("Ticket", "airport/ticket-mia", Desks.ScreenOrder).At(-2.45f, -2.08f).Inactive();
-        ticket.With(new Speaker("kit/paper") { PlaysOnStart = true }).Add("Country", "airport/name-france").At(CountryPlace);
+        ticket.Add("Country", "airport/name-france").At(CountryPlace);
 
         const float Scale = TicketDataManager.PrintedScale;
         var printer = scene.Add("Printer", "roleplay/printer", Desks.CounterOrder).At(1.58f, -2.55f).Scaled(2.1f, 1);
         var printed = scene.Add("Printed ticket", "airport/ticket-mia", Desks.ScreenOrder).DrawnForScale(Scale / Shrunk).Scaled(Scale, 0);
-        printed.Sounding("kit/paper").Add("Country", "airport/name-france").At(CountryPlace * Shrunk / Scale).Scaled(Shrunk / Scale);
+        printed.Add("Country", "airport/name-france").At(CountryPlace * Shrunk / Scale).Scaled(Shrunk / Scale);
 
         // Its lower edge stays in the printer's slit as it grows.
         printed.Animated(new(1, (it, _) => it.At(printer.Point.X, -2.42f + (0.58f * it.LocalScale.Y / Scale)), Loops: true), running: true);

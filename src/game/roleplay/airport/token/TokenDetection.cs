@@ -13,7 +13,7 @@ public sealed class TokenDetection : Component
         }
 
         var (token, machine) = (other.Node, TokenManager.instance!);
-        Ingredient.TakeOver<Drag>(token);
+        Ingredient.Retire<Drag>(token);
         token.Picture.Order = token.Child(0).Picture.Order = machine.PrevSelectedChar == TokenManager.OddTraveller ? 5 : 2;
         token.Position = new(PlaceFor(machine.PrevSelectedChar), 0);
         Find("TokenIndicator").Picture.Enabled = false;

@@ -25,14 +25,13 @@ public sealed class TokenLayout : Layout
         var slot = scene.Add("Slot").At(Slot).Trigger(1.1f, 1.3f).With(new TokenDetection());
         scene.Add("TokenIndicator", "roleplay/ring", 7).At(Slot).Animated(Clips.Pulse(0.75f), running: true).Off<Picture>();
 
-        var machine = scene.Add("Machine", "airport/machine").At(-1.85f, -0.3f).Sounding("kit/coin");
+        var machine = scene.Add("Machine", "airport/machine").At(-1.85f, -0.3f);
         var flags = Traveller.OfEachCountry("airport/flag");
         foreach (var (index, picture) in Traveller.OfEachCountry("airport/key").Index())
         {
             machine.AddButton($"country{index + 1}", picture, () =>
             {
                 machine.Child("token/Flag").Picture.Sprite = flags[index];
-                machine.Speaker.Play();
                 manager.CountrySelected(index + 1);
             }, order: 1).At(((index % 3) - 1) * 1.15f, 1.03f - (index / 3 * 1.17f)).Off<Button>();
         }

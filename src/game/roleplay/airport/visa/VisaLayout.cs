@@ -23,10 +23,14 @@ public sealed class VisaLayout : Layout
         var keyboard = scene.AddKeyboard(TicketLayout.KeyboardPlace.X, TicketLayout.KeyboardPlace.Y, pitch: TicketLayout.KeyPitch);
         InputField[] entries = [AddEntry(fields, 0, keyboard), AddEntry(fields, 1, keyboard), AddEntry(fields, 2, keyboard)];
 
+        // The screen's own white over the hand scan, so that the fields come on a clear page. It follows them, after the three.
+        var page = fields.Add("Page", "kit/white", Desks.ScreenOrder).At(0.6f, 0).Tinted("#f4fcff");
+        page.Picture.Size = new(2.4f, 2.7f);
+
         var passport = scene.Add("Passport", "airport/passport-mia", Desks.ScreenOrder).At(PassportPlace).Scaled(PassportScale).Inactive();
-        passport.Trigger(1.3f, 1.5f, VisaPlace.X).With(new VisaStampDetection(), new Speaker("kit/paper") { PlaysOnStart = true });
+        passport.Trigger(1.3f, 1.5f, VisaPlace.X).With(new VisaStampDetection());
         passport.Add("Visa", "airport/stamp-france").At(VisaPlace).Turned(-10).Off<Picture>();
-        passport.Add("Stamped", "kit/tick").At(1.76f, -0.56f).Scaled(0.45f).With(Desks.Sparks(onStart: true)).Inactive();
+        passport.Add("Stamped", "kit/tick").At(1.76f, -0.56f).Scaled(0.45f).Inactive();
         passport.Add("Stampindicator", "roleplay/ring").At(VisaPlace).Animated(Clips.Pulse(0.62f), running: true).Off<Picture>();
 
         var (ring, next) = scene.AddWayOn(() => desk.NextClick(82));
@@ -95,10 +99,10 @@ public sealed class VisaLayout : Layout
     private static Node AddScreen(Node scene, Action faceClick)
     {
         var screen = scene.Add("LCD", "roleplay/screen.aqua", Desks.ScreenOrder).At(-2.45f, 0.5f);
-        var scan = screen.Add("Scan", "airport/hand-scanner").At(0.5f, 0).Scaled(1.5f).With(new Speaker("kit/beep") { Volume = 0.5f });
+        var scan = screen.Add("Scan", "airport/hand-scanner").At(0.5f, 0).Scaled(1.5f);
         var overlay = screen.Add("Scan line", "kit/white").At(0.5f, 0).Tinted("#2ee88a").Inactive();
         overlay.Picture.Size = new(2.1f, 0.07f);
-        scan.Animated(new Clip(1, (_, t) => overlay.At(0.5f, 0.8f * float.CosPi(2 * t)), Loops: true).On(0, scan.Speaker.Play));
+        scan.Animated(new Clip(1, (_, t) => overlay.At(0.5f, 0.8f * float.CosPi(2 * t)), Loops: true));
 
         var face = screen.AddButton("face", "roleplay/head-mia", faceClick, Desks.ScreenOrder).At(FacePlace).Off<Picture>().Off<Button>();
         face.Picture.Size = new(1.25f, 1.2f);
@@ -109,13 +113,13 @@ public sealed class VisaLayout : Layout
             screen.AddMark($"Mark{entry}").At(1.52f, RowY(entry)).Scaled(0.6f);
         }
 
-        return screen.With(new ShownWhile(scan, () => !screen.Child(3).Active));
+        return screen;
     }
 
     private static Node AddCamera(Node scene, Node faceDisplay)
     {
         var camera = scene.Add("FaceMachine", "airport/camera", Desks.ScreenOrder).At(1.05f, 4.37f);
-        var light = camera.Add("Light", "airport/light", Desks.ScreenOrder - 1).At(0, -0.6f).With(new Speaker("kit/sparkle") { PlaysOnStart = true });
+        var light = camera.Add("Light", "airport/light", Desks.ScreenOrder - 1).At(0, -0.6f);
         return camera.Animated(new(1.2f, (_, t) => light.Turned(10 * float.SinPi(2 * t)), Loops: true))
             .With(new ShownWhile(light.Inactive(), () => faceDisplay.Active));
     }
@@ -125,6 +129,6 @@ public sealed class VisaLayout : Layout
         var stamp = scene.Add("stamp", "airport/stamp", Orders.Tool).At(6, -2.05f).Carried(1.3f);
         var down = PassportPlace + (VisaPlace * PassportScale) + new Vector2(0, 0.4f);
         var press = new Clip(2, (it, t) => it.Point = Vector2.Lerp(it.Point, down + new Vector2(0, t is > 0.4f and < 0.75f ? 0 : 0.7f), 0.25f));
-        return stamp.Animated(press.On(0.45f, () => stamp.Speaker.PlayOnce("kit/stamp")));
+        return stamp.Animated(press);
     }
 }

@@ -7,7 +7,7 @@ public sealed class VisaStampDetection : Component
     {
         if (other.Node.Name == "stamp")
         {
-            Ingredient.TakeOver<Drag>(other.Node);
+            Ingredient.Retire<Drag>(other.Node);
             other.Node.Animation.Enabled = true;
             Find("Stampindicator").Picture.Enabled = false;
             After(2, StampHide);
