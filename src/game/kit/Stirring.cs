@@ -34,12 +34,6 @@ public static class Stirring
             return bar;
         }
 
-        /// <summary>A bar that shows how far an animation is, from its first step to its last.</summary>
-        public Node AddBar(string name, Animation of) => parent.AddBar(name, () => of.Exists ? of.Progress : 0);
-
-        /// <summary>A bar that shows while the progress is between 0 and 1.</summary>
-        public Node AddBar(string name, Func<float> progress) => parent.AddBar(name).Then(bar => bar.Opacity = 0).With(new Overlay(), new Gauge(progress));
-
         /// <summary>Switches a mixture's animation and jelly effect.</summary>
         public void Churn(bool on) => (parent.Animation.Enabled, parent.Wobble.Enabled) = (on, on);
 
@@ -48,15 +42,6 @@ public static class Stirring
         {
             parent.PauseTweens();
             parent.Churn(false);
-        }
-    }
-
-    private sealed class Gauge(Func<float> progress) : Component
-    {
-        protected override void OnLateStep()
-        {
-            var fill = Node.Child(0).Picture.Fill = progress();
-            Node.Opacity = Math.Clamp(Node.Opacity + (Clock.Delta * (fill is > 0 and < 1 ? 6 : -3)), 0, 1);
         }
     }
 }

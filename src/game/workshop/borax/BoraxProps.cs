@@ -9,7 +9,7 @@ public static class BoraxProps
     /// One bar for several stirs in a row, each ending in its hook. The bar shows the present stir alone: it is full when that
     /// stir ends, and starts again empty with the next stir.
     /// </summary>
-    public static Clip FillingBarInSteps(Node bar, float seconds, params Action[] stepEnds)
+    public static Clip FillingBarInSteps(float seconds, params Action[] stepEnds)
     {
         var done = 0;
         var clip = new Clip(seconds, (it, t) => it.Child(0).Picture.Fill = Math.Clamp((t * stepEnds.Length) - done, 0, 1));

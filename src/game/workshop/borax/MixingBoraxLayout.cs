@@ -85,7 +85,7 @@ public sealed class MixingBoraxLayout : Layout
         // The spoon's stir takes the first half of this bar's animation and the hand's the second; the bar shows each one whole.
         var bar = scene.AddBar("SlimeBar").Inactive();
         var stop = bar.Attach(new MixingStopBorax { Bar = bar });
-        bar.Animated(BoraxProps.FillingBarInSteps(bar, 2 * Stirring.Seconds, stop.StopSlime1st, stop.StopSlime2nd));
+        bar.Animated(BoraxProps.FillingBarInSteps(2 * Stirring.Seconds, stop.StopSlime1st, stop.StopSlime2nd));
         scene.AddSpoon("spoon-mix", "yellow").At(Table.Wings, 0)
             .With(new DragBorax { Bar = bar, Spoons = ["borax/spoon-coated", "kit/spoon.yellow"] });
         scene.AddKneadingHand("HandSlime", x: 0, reach: 1.8f).With(new DragBorax { Bar = bar });

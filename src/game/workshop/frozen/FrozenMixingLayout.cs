@@ -63,7 +63,7 @@ public sealed class FrozenMixingLayout : Layout
         hand.With(new Box(hand.Get<Box>().Size) { Centre = hand.Collider.Centre });
         AddHand(scene, "HandSlime1", bar, bowl);
         var stop = bar.Attach(new MixingStop { HandSlime = hand });
-        bar.Animated(BoraxProps.FillingBarInSteps(bar, 3 * KneadSeconds, stop.FrozenStop1, stop.FrozenStop2, stop.FrozenStop3));
+        bar.Animated(BoraxProps.FillingBarInSteps(3 * KneadSeconds, stop.FrozenStop1, stop.FrozenStop2, stop.FrozenStop3));
         bowl.With(new FrozenBowlCol
         {
             JugSp = "borax/jug-pouring",

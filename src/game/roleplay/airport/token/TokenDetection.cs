@@ -16,7 +16,6 @@ public sealed class TokenDetection : Component
         Ingredient.Retire<Drag>(token);
         token.Picture.Order = token.Child(0).Picture.Order = machine.PrevSelectedChar == TokenManager.OddTraveller ? 5 : 2;
         token.Position = new(PlaceFor(machine.PrevSelectedChar), 0);
-        Find("TokenIndicator").Picture.Enabled = false;
         machine.NextOn();
     }
 }

@@ -9,7 +9,6 @@ public sealed class VisaStampDetection : Component
         {
             Ingredient.Retire<Drag>(other.Node);
             other.Node.Animation.Enabled = true;
-            Find("Stampindicator").Picture.Enabled = false;
             After(2, StampHide);
         }
     }
