@@ -21,7 +21,6 @@ public sealed class BubbleLayout : Layout
         Node[] buttons = [AddBlowButton(blowing, "BlowLeft", side: -1), AddBlowButton(blowing, "BlowRight", side: 1)];
         var sound = blowing.AddSound("StretchSound", "kit/stretch");
         var bubble = blowing.Add("Bubble", $"play/bubble.{looks[0]}", 2).At(SlimePlace).Wide(4).Transparent().With(new Wobble { Strength = 0.04f });
-        blowing.AddTitle("Hold to blow!");
         var stop = blowing.Attach(new MixingStop());
         blowing.Animated(new Clip(Clock.StepLength / BubbleScript.FillPerStep, (_, t) => Inflate(bubble, t)).AtEnd(stop.StopBubble));
 
