@@ -12,15 +12,12 @@ public sealed class AdvertCard : Component
 
     public required Picture Tile { get; init; }
 
-    public required Picture Time { get; init; }
-
     public required Node Cross { get; init; }
 
     protected override void OnLateStep()
     {
         Card.Active = Adverts.Showing != AdvertKind.None;
         Cross.Active = Adverts.Showing == AdvertKind.Rewarded;
-        Time.Fill = Adverts.Progress;
         var slide = !Card.Active ? -1 : Cross.Active ? (int)(Adverts.Progress * TilesInVideo) : 0;
         if (slide != shownSlide && Card.Active)
         {

@@ -17,12 +17,10 @@ public static class AdvertLayout
             var tile = card.Add("AdvertTile", "shell/tile-glitter").At(0, -0.2f).Animated(Clips.Pulse(0.88f, 0.04f), running: true);
             card.Add("AdvertFriend", "shell/friend-yellow").Lively(Mascots.Hop(-1.85f, -1.2f, 0.62f, 0.5f));
             card.Add("AdvertFriend", "shell/friend-aqua").Lively(Mascots.Hop(1.85f, -1.2f, 0.62f, 0.5f, phase: 0.5f));
-            var time = card.Add("AdvertTime", "shell/bar").At(0, -1.62f).Scaled(0.5f);
             keeper.With(new AdvertCard
             {
                 Card = card,
                 Tile = tile.Picture,
-                Time = time.Add("AdvertTimeFill", "shell/bar-fill").Picture,
                 Cross = card.AddCross("CloseAdvert", Adverts.CloseEarly),
             });
             return keeper;

@@ -28,7 +28,7 @@ public static class BoraxProps
     /// <summary>Gives a cup its swirling solution, bubbles and sound, and a glass front that the spoon goes behind.</summary>
     public static void MakeStirrable(Node cup)
     {
-        cup.Add("WaterJug1", "borax/solution").Off<Picture>().With(new Wobble { Strength = 0.025f }, new WobblesWhileAnimated())
+        cup.Add("WaterJug1", "borax/solution").Off<Picture>()
             .Animated(new(0.5f, (swirl, t) => swirl.Picture.FlipX = t > 0.5f, Loops: true));
         cup.Add("Part").At(0, -0.7f).With(Bubbles(area: new(1.3f, 0.4f), seconds: 0.4f));
         cup.Add("Glass", "borax/cup-front", Orders.Tool + 1);
@@ -43,7 +43,7 @@ public static class BoraxProps
     {
         bowl.Add("Part1").With(Bubbles(area: new(2, 2), seconds: 0.2f));
         Root.AddSound("MixingSound", "kit/stir-slime");
-        return bowl.Add(name, sprite).Wide(3.7f).Transparent().With(new Wobble(), new WobblesWhileAnimated())
+        return bowl.Add(name, sprite).Wide(3.7f).Transparent()
             .Animated(new(0.9f, (slime, t) => slime.Scaled(1 + (0.025f * float.SinPi(2 * t)), 1 - (0.025f * float.SinPi(2 * t))), Loops: true));
     }
 
@@ -58,9 +58,4 @@ public static class BoraxProps
         Speed = (0.3f, 0.9f),
         Size = (0.1f, 0.26f),
     };
-
-    private sealed class WobblesWhileAnimated : Component
-    {
-        protected override void OnStep() => Node.Wobble.Enabled = Node.Animation.Enabled;
-    }
 }

@@ -91,7 +91,7 @@ public sealed class MixingBoraxLayout : Layout
         scene.AddKneadingHand("HandSlime", x: 0, reach: 1.8f).With(new DragBorax { Bar = bar });
 
         // The watery swirl of the spoon thickens into a plump slime while the hand kneads it.
-        bowl.Add("Kneaded", "borax/kneaded").Wide(3.75f).Transparent().With(new Thickening(bar.Animation), new Wobble { Strength = 0.03f });
+        bowl.Add("Kneaded", "borax/kneaded").Wide(3.75f).Transparent().With(new Thickening(bar.Animation));
         return (bowl, jug);
     }
 
