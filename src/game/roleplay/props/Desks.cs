@@ -41,12 +41,11 @@ public static class Desks
         /// <summary>A field that brings up the scene's keyboard while it is edited.</summary>
         public InputField AddField(string name, ScreenKeyboard keyboard, bool capital = false, FieldContent content = default)
         {
-            var field = node.Add(name, "roleplay/field", ScreenOrder + 1).Touchable(1.9f, 0.7f).Sounding("kit/click-3");
+            var field = node.Add(name, "roleplay/field", ScreenOrder + 1).Touchable(1.9f, 0.7f);
             var caret = field.Add("Caret", "kit/white").Tinted("#ff5fae");
             caret.Picture.Size = new(0.04f, 0.4f);
             var label = field.AddLabel("Text", "", 0.27f, Color.Ink, width: 1.55f).At(0, 0.02f).Label;
-            return field.With(new KeyClicks())
-                .Attach(new InputField { Label = label, Caret = caret, StartsWithCapital = capital, Content = content, Keyboard = keyboard });
+            return field.Attach(new InputField { Label = label, Caret = caret, StartsWithCapital = capital, Content = content, Keyboard = keyboard });
         }
 
         /// <summary>Something to carry, with a box a finger finds easily.</summary>
@@ -90,17 +89,4 @@ public static class Desks
         Drag = 3,
         Spin = 200,
     };
-
-    private sealed class KeyClicks : Component
-    {
-        protected override void OnPress() => Node.Speaker.Play();
-
-        protected override void OnStep()
-        {
-            if (Node.Get<InputField>().IsEditing && (Input.Typed != "" || Input.WasPressed(Key.Backspace)))
-            {
-                Node.Speaker.Play();
-            }
-        }
-    }
 }
