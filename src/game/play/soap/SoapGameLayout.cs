@@ -51,7 +51,6 @@ public sealed class SoapGameLayout : Layout
         var menu = game.MENU.Node;
         var start = menu.Add("Start").Touchable(7, 5.2f, 0, -0.5f).With(new Button { Gives = false });
         start.Button.WentDown += game.SetGame;
-        start.AddLabel("Words", "Swipe down to cut!", 0.32f, order: MenuOrder).At(0, -2.7f).With(new SinMove { magnitude = new(0, 0.06f), frequency = 4 });
         menu.AddButton("shop", "soap/button-shop", game.SetShop, MenuOrder).At(4.15f, 1.4f).Scaled(1.1f);
         menu.AddButton("animals", "soap/button-animals", game.SetAnimalGAme, MenuOrder).At(4.15f, 0.2f).Scaled(1.1f);
         menu.AddButton("settings", "kit/button-menu", game.Settings, MenuOrder).At(-4.22f, 1.6f).Scaled(0.88f);
