@@ -45,7 +45,7 @@ public sealed class ScenePicturesTests
     {
         using var player = Play.At("SampleScene");
         var names = ScenePictures.OfScene().Select(sprite => sprite.Name).ToHashSet();
-        Assert.Superset(new HashSet<string> { "soap/ball-fill", "kit/ribbon", "kit/button-next" }, names);
+        Assert.Superset(new HashSet<string> { "soap/ball-fill", "soap/present", "kit/button-next" }, names);
         Assert.All(names, name => Assert.NotNull(Assets.Sprite(name).File));
     }
 

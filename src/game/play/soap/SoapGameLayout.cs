@@ -51,7 +51,6 @@ public sealed class SoapGameLayout : Layout
         var menu = game.MENU.Node;
         var start = menu.Add("Start").Touchable(7, 5.2f, 0, -0.5f).With(new Button { Gives = false });
         start.Button.WentDown += game.SetGame;
-        start.AddLabel("Words", "Swipe down to cut!", 0.32f, order: MenuOrder).At(0, -2.7f).With(new SinMove { magnitude = new(0, 0.06f), frequency = 4 });
         menu.AddButton("shop", "soap/button-shop", game.SetShop, MenuOrder).At(4.15f, 1.4f).Scaled(1.1f);
         menu.AddButton("animals", "soap/button-animals", game.SetAnimalGAme, MenuOrder).At(4.15f, 0.2f).Scaled(1.1f);
         menu.AddButton("settings", "kit/button-menu", game.Settings, MenuOrder).At(-4.22f, 1.6f).Scaled(0.88f);
@@ -65,7 +64,6 @@ public sealed class SoapGameLayout : Layout
         room.Picture.Size = Table.View.Size * 1.05f;
         var panel = game.LEVELCOMPLETE.Node.Add("Panel", "kit/panel", PanelOrder + 1).At(0, -0.2f).Touchable(10, 7);
         panel.Picture.Size = new(6.6f, 4.4f);
-        panel.Add("Ribbon", "kit/ribbon").At(0, 1.95f).AddLabel("Words", "Well done!", 0.36f).At(0, 0.1f);
         var ball = panel.Add("Ball", "soap/ball").At(-1.35f, 0.15f);
         var fill = ball.Add("Fill", "soap/ball-fill").Picture;
         fill.FillsFrom = Side.Bottom;
@@ -109,7 +107,7 @@ public sealed class SoapGameLayout : Layout
             IsPreLoadClickedFX = true,
             OpeningHandler = level.HideNextButton,
         });
-        // Opened, the lid rests below the ribbon and its words.
+        // Opened, the lid rests within the panel.
         void Lift(float by) => lid.At(0.5f * by, 0.55f + (0.45f * by)).Turned(-18 * by);
         box.With(new Animation(
             Clips.Pulse(1, 0.05f) with { Name = "Breath" },

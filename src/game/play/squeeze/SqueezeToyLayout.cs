@@ -41,21 +41,10 @@ public sealed class SqueezeToyLayout : Layout
         toy.Button.WentUp += squishy.Up;
         panel.AddLabel("Title", "Pick a toy!", 0.42f, "#ff8fcb").At(0, 1.75f);
         panel.AddPicker("P", "toy", toys, squishy.SlectToys, length: 5.2f, across: true).At(0, -0.3f).Scaled(1.6f);
-        AddEndCard(buttons, toys);
         // Without a store address the rate star would open nothing, so the other two close up.
         var rates = Browser.HasStorePage;
         buttons.AddButton("leave", "kit/button-home", () => squishy.Btn(1)).At(rates ? -1.7f : -1, ButtonsY).Scaled(1.2f);
         buttons.AddButton("again", "kit/button-again", () => squishy.Btn(2)).At(rates ? 0 : 0.85f, ButtonsY).Scaled(1.5f);
         buttons.AddButton("rate", "kit/button-rate", () => squishy.Btn(3)).At(1.7f, ButtonsY).Scaled(1.2f).Active = rates;
-    }
-
-    private static void AddEndCard(Node buttons, Sprite[] toys)
-    {
-        buttons.Add("Card", "kit/panel", Orders.Tool).At(0, -0.3f).Scaled(1.1f);
-        buttons.Add("Ribbon", "kit/ribbon", Orders.Tool).At(0, 1.7f).AddLabel("Words", "Well done!", 0.36f).At(0, 0.08f);
-        foreach (var (index, toy) in toys[..3].Index())
-        {
-            buttons.Add($"Friend{index}", toy, Orders.Tool).At((index - 1) * 1.7f, 0.3f).Scaled(0.38f);
-        }
     }
 }
